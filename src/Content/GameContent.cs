@@ -1,0 +1,9 @@
+namespace Lanemarch.Content;
+
+/// <summary>Everything authored, handed to an engine before its launch.</summary>
+public static class GameContent
+{
+    public static void Install(GameEngine engine)
+    {
+    }
+}

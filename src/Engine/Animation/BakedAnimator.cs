@@ -1,0 +1,17 @@
+namespace Lanemarch.Engine;
+
+/// <summary>A clip player that takes its clips, by number, from a set of the <see cref="BakedAnimations"/>.</summary>
+public class BakedAnimator : ClipPlayer
+{
+    public string Set { get; set; } = "";
+
+    /// <summary>Plays a clip of the set, if that is loaded. The clip that is playing already is not restarted.</summary>
+    public void Play(int index)
+    {
+        if (GameEngine.Current.BakedAnimations.Find(Set, index) is not { } clip || (IsPlaying && ReferenceEquals(clip, Clip)))
+            return;
+
+        Clip = clip;
+        Play();
+    }
+}

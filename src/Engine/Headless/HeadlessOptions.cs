@@ -1,0 +1,17 @@
+namespace Lanemarch.Engine;
+
+/// <summary>The world that a headless engine finds itself in.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public int FrameRate { get; init; } = 60;
+    public GameScreen Screen { get; init; } = GameScreen.Phone;
+
+    /// <summary>Null gives a temporary folder that goes with the host. Name one to restart on the same files.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null gives a clock that starts at noon on Monday, 2 March 2026.</summary>
+    public ManualClock? Clock { get; init; }
+
+    public string? Version { get; init; }
+}

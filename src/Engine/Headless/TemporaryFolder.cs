@@ -1,0 +1,12 @@
+namespace Lanemarch.Engine;
+
+/// <summary>A new, empty folder that is deleted on disposal.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("lanemarch-").FullName;
+
+    /// <summary>The path of a file in the folder.</summary>
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}

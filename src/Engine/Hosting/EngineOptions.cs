@@ -1,0 +1,18 @@
+namespace Lanemarch.Engine;
+
+/// <summary>Everything that comes from outside, handed to the engine when it starts.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Where the player's files are kept. It must exist.</summary>
+    public required string DataFolder { get; init; }
+
+    public required TimeProvider Time { get; init; }
+    public required int Seed { get; init; }
+    public required ILogSink LogSink { get; init; }
+
+    /// <summary>Where the files that ship with the program lie.</summary>
+    public string ProgramFolder { get; init; } = AppContext.BaseDirectory;
+
+    public GameScreen Screen { get; init; } = GameScreen.Phone;
+    public string Version { get; init; } = typeof(EngineOptions).Assembly.GetName().Version!.ToString(2);
+}

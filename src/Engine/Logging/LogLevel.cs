@@ -1,0 +1,9 @@
+namespace Lanemarch.Engine;
+
+/// <summary>How grave a log line is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,10 @@
+namespace Lanemarch.Engine;
+
+/// <summary>Distances inward from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all)
+        : this(all, all, all, all)
+    {
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Lanemarch.Engine;
+
+/// <summary>
+/// Small settings by key, kept as one flat JSON object. A value of another kind than the one asked for reads as the
+/// default. Changes reach the disk at the end of the frame.
+/// </summary>
+public sealed class PreferenceStore
+{
+    // Each value is a string or a double, which holds every int and float exactly.
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly string path;
+    private readonly EngineLog log;
+    private bool changed;
+
+    /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
+    internal PreferenceStore(string path, EngineLog log)
+    {
+        (this.path, this.log) = (path, log);
+        if (File.Exists(path))
+            Read();
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>A switch is stored as 1 or 0, and is on only at 1.</summary>
+    public bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    public void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes any changes now. A failed write is logged, and made up for with the next change.</summary>
+    public void Save()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        try
+        {
+            SafeFile.Replace(path, ToJson());
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            log.Error($"The preferences could not be written: {exception.Message}");
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    private void Read()
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String)
+                    values[member.Name] = member.Value.GetString()!;
+                else if (member.Value.ValueKind == JsonValueKind.Number)
+                    values[member.Name] = member.Value.GetDouble();
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            values.Clear();
+            log.Error($"The preferences were damaged and have been moved to {SafeFile.MoveAside(path)}.");
+        }
+    }
+
+    private byte[] ToJson()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is string text)
+                    writer.WriteString(key, text);
+                else if (value is double number && double.IsFinite(number))
+                    writer.WriteNumber(key, number);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return stream.ToArray();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Lanemarch.Engine;
+
+/// <summary>File operations that cannot lose what was there.</summary>
+public static class SafeFile
+{
+    /// <summary>
+    /// Replaces a file as a whole, so that a crash leaves either the old content or the new. Unchanged content is not
+    /// written again.
+    /// </summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content)
+    {
+        if (File.Exists(path) && content.SequenceEqual(File.ReadAllBytes(path)))
+            return;
+
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Renames a damaged file to a name that overwrites nothing, and gives its new path.</summary>
+    public static string MoveAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
