@@ -1,0 +1,29 @@
+using System.Reflection;
+using Lanemarch.Content;
+
+namespace Lanemarch.Game.Tests;
+
+/// <summary>The picture catalogue against the files that it names.</summary>
+public sealed class PicturesTests
+{
+    [Fact]
+    public void The_catalogue_loads_every_embedded_picture()
+    {
+        var embedded = typeof(Pictures).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
+
+        Assert.Equal(embedded.Order(), Catalogue().Select(picture => $"Pictures/{picture.Name}.svg").Order());
+    }
+
+    [Fact]
+    public void Borders_leave_a_middle_to_stretch() =>
+        Assert.All(Catalogue(), picture => Assert.True(
+            picture.Border.Left + picture.Border.Right < picture.Size.X
+                && picture.Border.Top + picture.Border.Bottom < picture.Size.Y,
+            picture.Name));
+
+    private static IEnumerable<VectorSprite> Catalogue() =>
+        typeof(Pictures).GetNestedTypes().Append(typeof(Pictures))
+            .SelectMany(group => group.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Select(entry => entry.GetValue(null))
+            .SelectMany(value => value as VectorSprite[] ?? [(VectorSprite)value!]);
+}
