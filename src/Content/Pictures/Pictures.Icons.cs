@@ -35,7 +35,7 @@ public static partial class Pictures
         public static VectorSprite NoConnection { get; } = Load("Icons/NoConnection");
         public static VectorSprite Defeat { get; } = Load("Icons/Defeat");
 
-        /// <summary>The fingertip points to the lower left.</summary>
+        /// <summary>Points to the lower left: the fingertip is 73 units left of the middle and 51 below.</summary>
         public static VectorSprite Hand { get; } = Load("Icons/Hand");
     }
 
