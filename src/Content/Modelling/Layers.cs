@@ -1,0 +1,38 @@
+namespace Lanemarch.Content;
+
+/// <summary>The physics layers. Only the pairs that the game reacts to meet, which keeps a crowded lane cheap.</summary>
+public static class Layers
+{
+    public const int Warrior = 1;
+    public const int Enemy = 2;
+    public const int AllyShot = 3;
+    public const int EnemyShot = 4;
+
+    /// <summary>What can be both shot and walked into.</summary>
+    public const int Item = 5;
+
+    /// <summary>What only warriors touch: coins, diamonds, hazards, pads and the lines at the end of a map.</summary>
+    public const int Pickup = 6;
+
+    public const int Debris = 7;
+    public const int Floor = 8;
+
+    private static readonly (int, int)[] Meeting =
+    [
+        (Warrior, Enemy), (Warrior, EnemyShot), (Warrior, Item), (Warrior, Pickup),
+        (AllyShot, Enemy), (AllyShot, Item),
+        (Floor, Debris), (Floor, Pickup),
+    ];
+
+    public static void Install(PhysicsWorld physics)
+    {
+        for (var layer = Warrior; layer <= Floor; layer++)
+        {
+            for (var other = layer; other <= Floor; other++)
+            {
+                if (!Meeting.Contains((layer, other)) && !Meeting.Contains((other, layer)))
+                    physics.KeepApart(layer, other);
+            }
+        }
+    }
+}
