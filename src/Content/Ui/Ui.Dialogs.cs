@@ -10,9 +10,9 @@ public static partial class Ui
     private const float BetweenRows = 30;
     private const float BelowRows = 76;
 
-    /// <summary>Dims the screen and shows a titled panel on it, which is its child "Dialog".</summary>
+    /// <summary>Dims the screen and pops a titled panel up on it, which is its child "Dialog".</summary>
     public static SceneObject Dialog(string name, string title, params ReadOnlySpan<SceneObject> rows) =>
-        Cover(name, Palette.Scrim, Panel(title, rows));
+        Cover(name, Palette.Scrim, Panel(title, rows).PoppingIn());
 
     /// <summary>A titled cream panel, as tall as the rows that it stacks from the top down.</summary>
     public static SceneObject Panel(string title, params ReadOnlySpan<SceneObject> rows)

@@ -1,3 +1,6 @@
+using _Scripts.Extension;
+using Lanemarch.Foundation;
+
 namespace Lanemarch.Content;
 
 /// <summary>
@@ -7,7 +10,7 @@ namespace Lanemarch.Content;
 public static partial class Ui
 {
     public static SceneObject Canvas(string name, int order, params ReadOnlySpan<SceneObject> children) =>
-        Group(name, children).With(new CanvasScaler(), new Canvas { Order = order });
+        Group(name, children).With(new CanvasScaler(), new Canvas { Order = order }, new CheckSizeCanvas());
 
     /// <summary>An invisible element without a size, which holds others together.</summary>
     public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) =>
@@ -16,6 +19,10 @@ public static partial class Ui
     /// <summary>A group that fills its parent.</summary>
     public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) =>
         Group(name, children).Stretched();
+
+    /// <summary>A layer for what is pinned to the screen's edges, which keeps it clear of notches.</summary>
+    public static SceneObject SafeArea(string name, params ReadOnlySpan<SceneObject> children) =>
+        Layer(name, children).With(new SafeAreaHandler());
 
     /// <summary>A picture at its own size. Resized, it stretches as nine slices if it has a border.</summary>
     public static SceneObject Image(string name, Sprite sprite, params ReadOnlySpan<SceneObject> children) =>
