@@ -24,10 +24,13 @@ public sealed class Roster<T>
             slots.Add(member);
     }
 
-    internal void Remove(T member)
+    internal bool Remove(T member)
     {
-        if (places.Remove(member, out var place))
-            slots[place] = null;
+        if (!places.Remove(member, out var place))
+            return false;
+
+        slots[place] = null;
+        return true;
     }
 
     private void CloseGaps()

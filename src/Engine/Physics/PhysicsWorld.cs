@@ -1,26 +1,61 @@
 namespace Lanemarch.Engine;
 
-/// <summary>The simulation, and the contacts that come of it.</summary>
-public sealed class PhysicsWorld
+/// <summary>The simulation, and the contacts that come of it. The scene objects hold all of its placement.</summary>
+public sealed partial class PhysicsWorld
 {
-    private readonly uint[] apart = new uint[32];
+    private readonly BroadPhase broadPhase = new();
+    private readonly ContactReporter reporter = new();
+    private ContactSolver? solver;
+    private long lastSerial;
+
+    internal Roster<RigidBody> FreeBodies { get; } = new();
 
     /// <summary>Makes the colliders of two layers ignore each other. All layers meet at first.</summary>
-    public void KeepApart(int layer, int other)
+    public void KeepApart(int layer, int other) => broadPhase.KeepApart(layer, other);
+
+    /// <summary>Of the colliders that overlap a circle when seen along z, the one that has been running longest.</summary>
+    /// <param name="center">The circle's centre in the world's x-y plane.</param>
+    /// <param name="radius">The circle's radius.</param>
+    /// <param name="layerMask">Has the bit <c>1 &lt;&lt; layer</c> set for each layer to search.</param>
+    public Collider? FirstInCircle(Vector2 center, float radius, int layerMask)
     {
-        apart[layer] |= 1u << other;
-        apart[other] |= 1u << layer;
+        var circle = Hull.Ball(new Vector3(center, 0), radius);
+        ColliderProxy? first = null;
+        foreach (var proxy in broadPhase.Proxies)
+        {
+            if (proxy.IsVacant || proxy.Serial > first?.Serial || (layerMask & (1 << proxy.Collider.Owner.Layer)) == 0)
+                continue;
+
+            if (proxy.Place() && Enumerable.Range(0, proxy.PieceCount).Any(i => circle.Overlaps(proxy.Piece(i).Flattened)))
+                first = proxy;
+        }
+
+        return first?.Collider;
     }
+
+    internal ColliderProxy Join(Collider collider) => broadPhase.Add(collider);
+
+    internal long NextSerial() => ++lastSerial;
 
     internal void Simulate()
     {
+        foreach (var body in FreeBodies)
+            body.PlanMove();
+
+        foreach (var (a, b) in broadPhase.FindPairs())
+        {
+            if (MomentOfContact(a, b) is { } moment)
+                reporter.Add(new Contact(a, b), moment);
+        }
+
+        solver?.Solve();
+        foreach (var body in FreeBodies)
+            body.Move();
+        foreach (var proxy in broadPhase.Proxies)
+            proxy.EndStep();
     }
 
-    internal void DeliverContacts()
-    {
-    }
+    internal void DeliverContacts() => reporter.Deliver();
 
-    internal void Dispose()
-    {
-    }
+    internal void Dispose() => solver?.Dispose();
 }
