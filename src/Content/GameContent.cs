@@ -6,5 +6,6 @@ public static class GameContent
     public static void Install(GameEngine engine)
     {
         Layers.Install(engine.Physics);
+        ButtonAnimations.Install(engine.Resources);
     }
 }

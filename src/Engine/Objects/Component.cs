@@ -10,6 +10,8 @@ public abstract class Component
 
     public SceneObject Owner { get; internal set; } = null!;
 
+    public int InstanceId => field == 0 ? field = GameEngine.Current.NextInstanceId() : field;
+
     /// <summary>The component's own switch.</summary>
     public bool Enabled
     {
