@@ -7,6 +7,7 @@ public static class UiMotion
 {
     public static SceneObject PoppingIn(this SceneObject element) => element.With(new UIAnimTween { isScale = true });
 
-    public static SceneObject Pulsing(this SceneObject element) =>
-        element.With(new UIAnimTween { isScaleLoop = true, loopValue = 1.07f, ease = Ease.InOutSine }, new PulseReset());
+    public static SceneObject Pulsing(this SceneObject element) => element
+        .With(new UIAnimTween { isScaleLoop = true, loopValue = 1.07f, ease = Ease.InOutSine })
+        .With(new PulseReset());
 }

@@ -15,7 +15,7 @@ public static class NumberExtensions
 
     public static string ConvertTo000Number(this int number) => number.To000Number();
 
-    /// <summary>Three digits and a suffix for the power of 1000, such as 12.3k. Any amount above 0 is at least 1.</summary>
+    /// <summary>Three digits and a suffix for the power of 1000, such as 12.3k.</summary>
     public static string ConvertToSIPrefixes(this float value) => value switch
     {
         <= 0 => "0",

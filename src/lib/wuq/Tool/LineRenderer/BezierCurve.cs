@@ -24,6 +24,7 @@ public sealed class BezierCurve(Vector3[] points)
             + t * t * t * Points[3];
     }
 
-    /// <summary>The starts of so many sections. The curve's end is left out, since the next curve begins there.</summary>
-    public Vector3[] GetSegments(int count) => [.. Enumerable.Range(0, count).Select(i => GetSegment((float)i / count))];
+    /// <summary>The starts of so many sections. The end is left out, since the next curve begins there.</summary>
+    public Vector3[] GetSegments(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => GetSegment((float)i / count))];
 }
