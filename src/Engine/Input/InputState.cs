@@ -6,6 +6,7 @@ public sealed class InputState
     private readonly List<TouchEvent> postedTouches = [];
     private readonly List<TouchEvent> pointerEvents = [];
     private readonly HashSet<long> fingersDown = [];
+    private readonly Dictionary<long, Vector2> touches = [];
     private readonly HashSet<Key> postedKeys = [];
     private readonly HashSet<Key> keysDown = [];
     private (Vector2 Position, float Notches) postedWheel;
@@ -17,7 +18,10 @@ public sealed class InputState
     public Vector2 PointerPosition { get; private set; }
 
     /// <summary>The fingers on the screen, those that lifted during this frame included.</summary>
-    public int TouchCount { get; private set; }
+    public int TouchCount => touches.Count;
+
+    /// <summary>Where each of those fingers is, or was when it lifted.</summary>
+    public IReadOnlyCollection<Vector2> Touches => touches.Values;
 
     internal List<TouchEvent> PointerEvents => pointerEvents;
     internal (Vector2 Position, float Notches) Wheel { get; private set; }
@@ -33,7 +37,12 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        TouchCount = fingersDown.Count;
+        foreach (var finger in touches.Keys)
+        {
+            if (!fingersDown.Contains(finger))
+                touches.Remove(finger);
+        }
+
         pointerEvents.Clear();
         foreach (var touch in postedTouches)
             Apply(touch);
@@ -60,9 +69,11 @@ public sealed class InputState
         if (touch.Phase == TouchPhase.Pressed)
         {
             fingersDown.Add(touch.Finger);
-            TouchCount = Math.Max(TouchCount, fingersDown.Count);
             pointerFinger ??= touch.Finger;
         }
+
+        if (fingersDown.Contains(touch.Finger))
+            touches[touch.Finger] = touch.Position;
 
         if (touch.Finger == pointerFinger)
         {

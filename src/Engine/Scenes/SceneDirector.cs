@@ -31,6 +31,9 @@ public sealed class SceneDirector
 
     public SceneOperation Unload(Scene scene) => Begin(() => UnloadNow(scene));
 
+    /// <summary>The scene's place in the build, or -1 for one that is not part of it.</summary>
+    public int BuildIndexOf(Scene scene) => build.IndexOf(scene.Name);
+
     /// <summary>The oldest loaded scene of that name.</summary>
     public Scene? FindLoaded(string name) => loaded.Find(scene => scene.Name == name);
 

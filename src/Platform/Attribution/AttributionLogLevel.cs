@@ -1,0 +1,8 @@
+namespace Lanemarch.Platform;
+
+/// <summary>How much the attribution service says in the log.</summary>
+public enum AttributionLogLevel
+{
+    Info,
+    Verbose,
+}

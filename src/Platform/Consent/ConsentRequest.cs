@@ -1,0 +1,4 @@
+namespace Lanemarch.Platform;
+
+/// <summary>What the consent service is told about the player.</summary>
+public sealed record ConsentRequest(bool IsUnderAge);

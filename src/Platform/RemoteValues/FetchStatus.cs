@@ -1,0 +1,9 @@
+namespace Lanemarch.Platform;
+
+/// <summary>The outcome of a fetch.</summary>
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

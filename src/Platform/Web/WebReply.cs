@@ -1,0 +1,32 @@
+namespace Lanemarch.Platform;
+
+/// <summary>What came of a web request.</summary>
+public sealed class WebReply
+{
+    private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+
+    private WebReply()
+    {
+    }
+
+    /// <summary>Why the request failed, or null if it succeeded.</summary>
+    public string? Error { get; private init; }
+
+    /// <summary>The HTTP status, or 0 if no server answered.</summary>
+    public int Status { get; private init; }
+
+    public byte[] Body { get; private init; } = [];
+
+    public static WebReply Failed(string error, int status = 0) => new() { Error = error, Status = status };
+
+    public static WebReply Succeeded(byte[] body, params IEnumerable<(string Name, string Value)> headers)
+    {
+        var reply = new WebReply { Status = 200, Body = body };
+        foreach (var (name, value) in headers)
+            reply.headers[name] = value;
+        return reply;
+    }
+
+    /// <summary>Null if the request failed or the header is missing.</summary>
+    public string? Header(string name) => headers.GetValueOrDefault(name);
+}
