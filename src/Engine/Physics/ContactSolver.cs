@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Collision;
 using Jitter2.LinearMath;
 using StandIn = Jitter2.Dynamics.RigidBody;
 
@@ -22,15 +21,25 @@ internal sealed class ContactSolver : IDisposable
     {
         SolveMode = SolveMode.Deterministic,
         AllowDeactivation = false,
-        PersistentContactManifold = false,
         Gravity = JVector.Zero,
     };
 
-    /// <summary>Notes where two solids press on each other. The normal points from the first to the second.</summary>
-    public void Add(ColliderProxy a, ColliderProxy b, ref CollisionManifold points, JVector normal)
+    /// <summary>Notes that a piece of a free body presses into a solid.</summary>
+    public void Add(ColliderProxy mover, in Hull piece, ColliderProxy obstacle, Dent deepest)
     {
-        var (first, second) = (StandInFor(a), StandInFor(b));
-        world.RegisterContact(first.RigidBodyId, second.RigidBodyId, first, second, normal, ref points);
+        var (first, second) = (StandInFor(mover), StandInFor(obstacle));
+        world.GetOrCreateArbiter(first.RigidBodyId, second.RigidBodyId, first, second, out var arbiter);
+        Register(deepest);
+
+        // On its deepest point alone a box would rock and sink, so every corner that is pressed in bears it too.
+        for (var corner = 0; corner < piece.CornerCount; corner++)
+        {
+            if (deepest.At(piece.Corner(corner) + deepest.Normal * piece.Radius) is { Depth: > 0 } dent)
+                Register(dent);
+        }
+
+        void Register(Dent dent) =>
+            world.RegisterContact(arbiter, dent.Point, dent.Point - dent.Normal * dent.Depth, dent.Normal);
     }
 
     /// <summary>Replaces the planned moves of the bodies in contact.</summary>
@@ -45,6 +54,7 @@ internal sealed class ContactSolver : IDisposable
             (body.Shift, body.Turn) = ((Vector3)standIn.Position - body.Owner.Position, standIn.Orientation);
             (body.Velocity, body.AngularVelocity) = (standIn.Velocity, standIn.AngularVelocity);
             standIn.Velocity = standIn.AngularVelocity = JVector.Zero;
+            standIn.ClearContactCache();
         }
 
         borrowed.Clear();

@@ -17,6 +17,9 @@ internal readonly record struct Hull(Vector3 Center, Vector3 X, Vector3 Y, Vecto
         ? Vector3.Max(Vector3.Abs(X), Vector3.Max(Vector3.Abs(Y), Vector3.Abs(Z)))
         : Vector3.Abs(X) + Vector3.Abs(Y) + Vector3.Abs(Z) + new Vector3(Radius);
 
+    /// <summary>The corners that it can stand on: a box's eight, or the two ends of a capsule's stem.</summary>
+    public int CornerCount => IsTriangle || Y == Vector3.Zero ? 0 : Radius > 0 ? 2 : 8;
+
     /// <summary>Its shadow on the x-y plane.</summary>
     public Hull Flattened => this with { Center = Flat(Center), X = Flat(X), Y = Flat(Y), Z = Flat(Z) };
 
@@ -52,6 +55,9 @@ internal readonly record struct Hull(Vector3 Center, Vector3 X, Vector3 Y, Vecto
         var center = (a + b + c) / 3;
         return new Hull(center, a - center, b - center, c - center) { IsTriangle = true };
     }
+
+    public Vector3 Corner(int index) =>
+        Center + ((index & 1) == 0 ? Y : -Y) + ((index & 2) == 0 ? X : -X) + ((index & 4) == 0 ? Z : -Z);
 
     /// <summary>
     /// The part of a large box that lies round a point. Tests of a small shape against a floor as long as the lane

@@ -9,28 +9,23 @@ internal static class HullQueries
     public static bool Overlaps(this in Hull a, in Hull b) =>
         NarrowPhase.Overlap(a, b, JQuaternion.Identity, b.Center - a.Center);
 
-    /// <summary>The share of a path that the first hull can go before it touches the second, or null for a miss.</summary>
+    /// <summary>The share of a path that the first hull goes before it touches the second, or null.</summary>
     public static float? Sweep(this in Hull a, Vector3 path, in Hull b)
     {
         if (a.Overlaps(b))
             return 0;
+        if (path == Vector3.Zero)
+            return null;
 
-        return path != Vector3.Zero
-            && NarrowPhase.Sweep(a, b, JQuaternion.Identity, b.Center - a.Center, -path, out _, out _, out _, out var share)
-            && share <= 1
-                ? share
-                : null;
+        var offset = b.Center - a.Center;
+        var hits = NarrowPhase.Sweep(a, b, JQuaternion.Identity, offset, -path, out _, out _, out _, out var share);
+        return hits && share <= 1 ? share : null;
     }
 
-    /// <summary>The points at which two hulls press into each other, and the direction from the first to the second.</summary>
-    public static bool Presses(this in Hull a, in Hull b, out CollisionManifold points, out JVector normal)
-    {
-        var upright = JQuaternion.Identity;
-        points = default;
-        if (!NarrowPhase.MprEpa(a, b, upright, upright, a.Center, b.Center, out var onA, out var onB, out normal, out _))
-            return false;
-
-        points.BuildManifold(a, b, upright, upright, a.Center, b.Center, onA, onB, normal);
-        return true;
-    }
+    /// <summary>Where the first hull reaches deepest into the second, or null if they are apart.</summary>
+    public static Dent? DentIn(this in Hull a, in Hull b) =>
+        NarrowPhase.MprEpa(
+            a, b, JQuaternion.Identity, b.Center - a.Center, out var point, out _, out var normal, out var depth)
+            ? new Dent(a.Center + (Vector3)point, normal, depth)
+            : null;
 }

@@ -12,62 +12,60 @@ public sealed partial class PhysicsWorld
     {
         if (a.Body is not null && a.Body == b.Body)
             return null;
+        if (b.IsFree && !a.IsFree)
+            (a, b) = (b, a);
 
         float? earliest = null;
         for (int i = 0, piecesOfA = a.PieceCount; i < piecesOfA; i++)
         {
             for (int j = 0, piecesOfB = b.PieceCount; j < piecesOfB; j++)
             {
-                if (MomentOfContact(a, a.Piece(i), b, b.Piece(j)) is { } moment && !(earliest < moment))
-                    earliest = moment;
+                var (pieceOfA, pieceOfB) = (Crop(a.Piece(i), b.Bounds), Crop(b.Piece(j), a.Bounds));
+                if (MomentOfContact(a, pieceOfA, b, pieceOfB) is { } moment)
+                    earliest = Math.Min(moment, earliest ?? moment);
             }
         }
 
         return earliest;
     }
 
-    private float? MomentOfContact(ColliderProxy a, Hull pieceOfA, ColliderProxy b, Hull pieceOfB)
+    private float? MomentOfContact(ColliderProxy a, in Hull pieceOfA, ColliderProxy b, in Hull pieceOfB)
     {
-        (pieceOfA, pieceOfB) = (Crop(pieceOfA, b.Bounds), Crop(pieceOfB, a.Bounds));
-        if (!a.IsFree && !b.IsFree)
+        if (!a.IsFree)
             return pieceOfA.Overlaps(pieceOfB) ? 0 : null;
+        if (!a.Collider.IsTrigger && !b.Collider.IsTrigger)
+            return Collide(a, pieceOfA, b, pieceOfB);
 
         // The lane moves between the steps, and could carry a thin item over a projectile.
-        if (a.Collider.IsTrigger || b.Collider.IsTrigger)
-        {
-            var drift = a.Drift - b.Drift;
-            return (pieceOfA with { Center = pieceOfA.Center - drift }).Sweep(drift + a.Shift - b.Shift, pieceOfB);
-        }
+        var drift = a.Drift - b.Drift;
+        return (pieceOfA with { Center = pieceOfA.Center - drift }).Sweep(drift + a.Shift - b.Shift, pieceOfB);
+    }
 
-        if (pieceOfA.Presses(pieceOfB, out var points, out var normal))
+    /// <summary>Keeps a free solid out of another, and gives the moment of their contact if they have one.</summary>
+    private float? Collide(ColliderProxy mover, in Hull piece, ColliderProxy obstacle, in Hull struck)
+    {
+        var path = mover.Shift - obstacle.Shift;
+        if (piece.DentIn(struck) is { } dent)
         {
-            (solver ??= new ContactSolver()).Add(a, b, ref points, normal);
-            KeepCenterOut(a, pieceOfA.Center, b, pieceOfB);
-            KeepCenterOut(b, pieceOfB.Center, a, pieceOfA);
+            (solver ??= new ContactSolver()).Add(mover, piece, obstacle, dent);
+
+            // A plank that lands on one end slaps down so fast that one step could take it through a thin floor.
+            if (!obstacle.IsFree && Hull.Ball(piece.Center, 0).Sweep(path, struck) is { } centerStrikes and > 0)
+                StopShort(mover, centerStrikes / 2);
             return 0;
         }
 
-        if (a.IsFree && b.IsFree && !a.Body!.IsContinuous && !b.Body!.IsContinuous)
+        var isSwept = !obstacle.IsFree || mover.Body!.IsContinuous || obstacle.Body!.IsContinuous;
+        if (!isSwept || piece.Sweep(path, struck) is not { } moment)
             return null;
 
-        var path = a.Shift - b.Shift;
-        if (pieceOfA.Sweep(path, pieceOfB) is not { } moment)
-            return null;
-
-        StopShort(a, moment + Bite / path.Length());
-        StopShort(b, moment + Bite / path.Length());
+        StopShort(mover, moment + Bite / path.Length());
+        StopShort(obstacle, moment + Bite / path.Length());
         return moment;
     }
 
     private static Hull Crop(in Hull piece, in Bounds other) =>
         piece.CroppedTo(other.Center, other.Size.Length() / 2 + CropMargin);
-
-    // A plank that lands on one end slaps down so fast that a single step could take it through a thin floor.
-    private static void KeepCenterOut(ColliderProxy mover, Vector3 center, ColliderProxy obstacle, in Hull piece)
-    {
-        if (mover.IsFree && !obstacle.IsFree && Hull.Ball(center, 0).Sweep(mover.Shift, piece) is { } moment and > 0)
-            StopShort(mover, moment / 2);
-    }
 
     private static void StopShort(ColliderProxy proxy, float share)
     {
