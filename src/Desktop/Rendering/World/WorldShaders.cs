@@ -1,0 +1,155 @@
+namespace Lanemarch.Desktop;
+
+/// <summary>The shaders of meshes and of the sky. Light is worked out per vertex, to spare a software rasteriser.</summary>
+internal sealed class WorldShaders(Gpu gpu)
+{
+    /// <summary>The share of the screen, from the top, over which the zenith fades into the haze.</summary>
+    private const float ZenithShare = 0.3f;
+
+    // The fog has the colour of the sky behind it, so that the far end of the world cannot be made out.
+    private const string Backdrop = """
+        uniform vec3 haze;
+        uniform vec3 zenith;
+        uniform vec2 zenithRamp;
+        out vec4 result;
+
+        vec3 backdrop()
+        {
+            return mix(haze, zenith, max(gl_FragCoord.y * zenithRamp.x + zenithRamp.y, 0.0));
+        }
+
+        """;
+
+    private const string SkyVertexSource = """
+        void main()
+        {
+            gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 1.0, 1.0);
+        }
+        """;
+
+    private const string SkyFragmentSource = Backdrop + """
+        void main()
+        {
+            result = vec4(backdrop(), 1.0);
+        }
+        """;
+
+    private const string MeshVertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec2 uv;
+        layout(location = 4) in mat4x3 placement;
+        layout(location = 8) in vec4 materialColor;
+        uniform mat4 viewProjection;
+        uniform vec4 fogPlane;
+        uniform vec3 eye, toSun, sun, skyLight, groundLight;
+        uniform vec2 textureOffset;
+        out vec4 tint;
+        out float fog;
+        #ifdef TEXTURED
+        out vec2 texel;
+        #endif
+
+        void main()
+        {
+            vec4 world = vec4(placement * vec4(position, 1.0), 1.0);
+            gl_Position = viewProjection * world;
+            fog = dot(fogPlane, world);
+            tint = color * materialColor;
+        #ifdef TEXTURED
+            texel = (uv + textureOffset) * vec2(1.0, -1.0);
+        #endif
+        #ifdef LIT
+            mat3 axes = mat3(placement);
+            vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+            vec3 facing = normalize(axes * (normal / max(squares, 1e-8)) + vec3(0.0, 1e-9, 0.0));
+        #ifdef TWO_SIDED
+            facing = faceforward(facing, world.xyz - eye, facing);
+        #endif
+            tint.rgb *= mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sun * max(dot(facing, toSun), 0.0);
+        #endif
+        }
+        """;
+
+    private const string MeshFragmentSource = Backdrop + """
+        in vec4 tint;
+        in float fog;
+        #ifdef TEXTURED
+        uniform sampler2D picture;
+        in vec2 texel;
+        #endif
+
+        void main()
+        {
+        #ifdef OPAQUE
+            vec4 surface = vec4(tint.rgb, 1.0);
+        #else
+            vec4 surface = vec4(tint.rgb * tint.a, tint.a);
+        #endif
+        #ifdef TEXTURED
+            surface *= texture(picture, texel);
+        #endif
+            float hidden = clamp(fog, 0.0, 1.0);
+        #if defined(OPAQUE)
+            result = vec4(mix(surface.rgb, backdrop(), hidden), 1.0);
+        #elif defined(ADDITIVE)
+            result = vec4(surface.rgb * (1.0 - hidden), 0.0);
+        #else
+            result = surface * (1.0 - hidden);
+        #endif
+        }
+        """;
+
+    private readonly ShaderProgram skyProgram = new(gpu.Gl, SkyVertexSource, SkyFragmentSource);
+    private readonly Dictionary<(Blending, bool Lit, bool TwoSided, bool Textured), ShaderProgram> meshPrograms = [];
+    private readonly HashSet<ShaderProgram> upToDate = [];
+
+    public void BeginFrame() => upToDate.Clear();
+
+    public void UseForSky(Sky sky)
+    {
+        skyProgram.Use();
+        SetBackdrop(skyProgram, sky);
+    }
+
+    public void UseFor(in Surface surface, in Eye eye)
+    {
+        var variant = (surface.Blending, surface.IsLit, surface.IsTwoSided, surface.Texture is not null);
+        if (!meshPrograms.TryGetValue(variant, out var program))
+            meshPrograms[variant] = program = Compile(surface);
+
+        program.Use();
+        if (upToDate.Add(program))
+            SetView(program, eye);
+        if (surface.Texture is not null)
+            program.Set("textureOffset", surface.TextureOffset - Vector2.Round(surface.TextureOffset));
+    }
+
+    private ShaderProgram Compile(in Surface surface) => new(gpu.Gl, MeshVertexSource, MeshFragmentSource, $"""
+        #define {surface.Blending.ToString().ToUpperInvariant()}
+        {(surface.IsLit ? "#define LIT" : "")}
+        {(surface.IsTwoSided ? "#define TWO_SIDED" : "")}
+        {(surface.Texture is not null ? "#define TEXTURED" : "")}
+        """);
+
+    private void SetView(ShaderProgram program, in Eye eye)
+    {
+        SetBackdrop(program, eye.Sky);
+        program.Set("viewProjection", eye.View * eye.Projection);
+        program.Set("fogPlane", (eye.DepthPlane - Vector4.UnitW * eye.Sky.Fog.Start) / eye.FogDepth);
+        program.Set("eye", eye.Position);
+        program.Set("toSun", -eye.Sky.SunDirection.Direction());
+        program.Set("sun", eye.Sky.Sun);
+        program.Set("skyLight", eye.Sky.SkyLight);
+        program.Set("groundLight", eye.Sky.GroundLight);
+    }
+
+    private void SetBackdrop(ShaderProgram program, Sky sky)
+    {
+        var (top, rampHeight) = (gpu.Viewport.Y + gpu.Viewport.Height, gpu.Viewport.Height * ZenithShare);
+        program.Set("haze", sky.Haze);
+        program.Set("zenith", sky.Zenith);
+        program.Set("zenithRamp", new Vector2(1, rampHeight - top) / rampHeight);
+    }
+}
