@@ -31,7 +31,7 @@ public sealed partial class GameEngine
 
         if (!Scenes.AreHeld)
             Routines.ResumeAtEndOfFrame();
-        Prefs.Save();
+        Prefs.SaveIfChanged();
     }
 
     public void SetPaused(bool paused)

@@ -22,7 +22,8 @@ public sealed class BakedAnimations
 
         try
         {
-            sets = JsonSerializer.Deserialize<Dictionary<string, AnimationClip[]>>(File.ReadAllText(path), Format) ?? [];
+            var json = File.ReadAllText(path);
+            sets = JsonSerializer.Deserialize<Dictionary<string, AnimationClip[]>>(json, Format) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {

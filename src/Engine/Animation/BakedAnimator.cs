@@ -5,10 +5,11 @@ public class BakedAnimator : ClipPlayer
 {
     public string Set { get; set; } = "";
 
-    /// <summary>Plays a clip of the set, if that is loaded. The clip that is playing already is not restarted.</summary>
+    /// <summary>Plays a clip of the set, if that is loaded. One that is playing already is not restarted.</summary>
     public void Play(int index)
     {
-        if (GameEngine.Current.BakedAnimations.Find(Set, index) is not { } clip || (IsPlaying && ReferenceEquals(clip, Clip)))
+        var clip = GameEngine.Current.BakedAnimations.Find(Set, index);
+        if (clip is null || (IsPlaying && ReferenceEquals(clip, Clip)))
             return;
 
         Clip = clip;

@@ -1,6 +1,6 @@
 namespace Lanemarch.Engine;
 
-/// <summary>Plays one clip on its object and the pieces below it. It runs off screen and without a window too.</summary>
+/// <summary>Plays one clip on its object and the pieces below it, also off screen and without a window.</summary>
 public class ClipPlayer : Component
 {
     private readonly Dictionary<string, Action> handlers = [];
@@ -52,8 +52,9 @@ public class ClipPlayer : Component
     {
         for (var i = 0; i < clip.Events.Count && IsRunning; i++)
         {
-            if (clip.Events[i].Time >= from && clip.Events[i].Time < to)
-                Log.Guard(handlers.GetValueOrDefault(clip.Events[i].Name), Owner);
+            var (moment, name) = clip.Events[i];
+            if (moment >= from && (moment < to || to >= clip.Length))
+                Log.Guard(handlers.GetValueOrDefault(name), Owner);
         }
     }
 

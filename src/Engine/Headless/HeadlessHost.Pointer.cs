@@ -3,8 +3,8 @@ namespace Lanemarch.Engine;
 public sealed partial class HeadlessHost
 {
     /// <summary>The screen pixel at the middle of a UI element.</summary>
-    public static Vector2 CenterOf(SceneObject element) =>
-        element.FindInParents<Canvas>()!.WorldToScreen(element.ToWorld(new Vector3(element.Get<UiRect>().Area.Center, 0)));
+    public static Vector2 CenterOf(SceneObject element) => element.FindInParents<Canvas>()!
+        .WorldToScreen(element.ToWorld(new Vector3(element.Get<UiRect>().Area.Center, 0)));
 
     /// <summary>Whether a click on the middle of the element would reach it.</summary>
     public bool CanTap(SceneObject element) =>

@@ -7,7 +7,8 @@ public sealed class MemoryLog : ILogSink
 
     public List<LogEntry> Entries { get; } = [];
 
-    public bool Contains(string text) => Entries.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    public bool Contains(string text) =>
+        Entries.Exists(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     public void Write(LogEntry entry)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lanemarch.Engine;
 
-/// <summary>One ability of a scene object. It needs a constructor without parameters, so that it can be copied.</summary>
+/// <summary>One ability of a scene object. To be copied it needs a constructor without parameters.</summary>
 public abstract class Component
 {
     private bool enabled = true;

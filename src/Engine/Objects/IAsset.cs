@@ -1,4 +1,4 @@
 namespace Lanemarch.Engine;
 
-/// <summary>Authored data that the copies of an object share: meshes, materials, pictures, clips, stat tables.</summary>
+/// <summary>Authored data that copies share: meshes, materials, pictures, clips, stat tables.</summary>
 public interface IAsset;

@@ -55,7 +55,7 @@ public sealed partial class SceneObject
         set => LocalRotation = Euler.ToRotation(value);
     }
 
-    /// <summary>The place in the world. Under a parent of scale 0 there is only one, and setting does nothing.</summary>
+    /// <summary>The place in the world. Under a parent of scale 0, setting it does nothing.</summary>
     public Vector3 Position
     {
         get => WorldMatrix.Translation;

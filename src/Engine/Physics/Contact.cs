@@ -1,6 +1,6 @@
 namespace Lanemarch.Engine;
 
-/// <summary>Two colliders that touch. It is the same contact for as long as both stay in the world as they are.</summary>
+/// <summary>Two colliders that touch. It is the same contact while both stay in the world as they are.</summary>
 internal readonly record struct Contact
 {
     private readonly long firstSerial;

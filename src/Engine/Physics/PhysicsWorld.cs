@@ -13,7 +13,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Makes the colliders of two layers ignore each other. All layers meet at first.</summary>
     public void KeepApart(int layer, int other) => broadPhase.KeepApart(layer, other);
 
-    /// <summary>Of the colliders that overlap a circle when seen along z, the one that has been running longest.</summary>
+    /// <summary>The oldest of the colliders that overlap a circle when they are seen along z.</summary>
     /// <param name="center">The circle's centre in the world's x-y plane.</param>
     /// <param name="radius">The circle's radius.</param>
     /// <param name="layerMask">Has the bit <c>1 &lt;&lt; layer</c> set for each layer to search.</param>
@@ -26,7 +26,8 @@ public sealed partial class PhysicsWorld
             if (proxy.IsVacant || proxy.Serial > first?.Serial || (layerMask & (1 << proxy.Collider.Owner.Layer)) == 0)
                 continue;
 
-            if (proxy.Place() && Enumerable.Range(0, proxy.PieceCount).Any(i => circle.Overlaps(proxy.Piece(i).Flattened)))
+            var pieces = Enumerable.Range(0, proxy.PieceCount).Select(proxy.Piece);
+            if (proxy.Place() && pieces.Any(piece => circle.Overlaps(piece.Flattened)))
                 first = proxy;
         }
 

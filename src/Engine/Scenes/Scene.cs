@@ -23,6 +23,11 @@ public sealed class Scene
     {
         foreach (var root in layout.Roots)
             root.Enter(this);
+
+        // Any creation step may measure any rectangle.
+        foreach (var canvas in layout.Roots.SelectMany(root => root.FindAllInChildren<Canvas>(includeInactive: true)))
+            canvas.FitScreen();
+
         foreach (var behaviour in layout.RunFirst)
             behaviour.Settle();
         foreach (var root in layout.Roots)

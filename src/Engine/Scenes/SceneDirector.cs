@@ -22,6 +22,8 @@ public sealed class SceneDirector
     /// <summary>The root objects of every scene, survivors and overlay included.</summary>
     public IEnumerable<SceneObject> Roots => loaded.Append(survivors).Append(Overlay).SelectMany(scene => scene.Roots);
 
+    private IEnumerable<SceneObject> ActiveRoots => Roots.Where(root => root.Active);
+
     /// <summary>Appends a scene to the build. The first has index 0 and is loaded at launch.</summary>
     public void Register(string name, Func<SceneLayout> layOut) => build[name] = layOut;
 
@@ -42,11 +44,10 @@ public sealed class SceneDirector
 
     /// <summary>The first such component on a live object, even if its creation step has not run yet.</summary>
     public T? Find<T>()
-        where T : class =>
-        Roots.Where(root => root.Active).Select(root => root.FindInChildren<T>()).FirstOrDefault(hit => hit is not null);
+        where T : class => ActiveRoots.Select(root => root.FindInChildren<T>()).OfType<T>().FirstOrDefault();
 
     public List<T> FindAll<T>()
-        where T : class => [.. Roots.Where(root => root.Active).SelectMany(root => root.FindAllInChildren<T>())];
+        where T : class => [.. ActiveRoots.SelectMany(root => root.FindAllInChildren<T>())];
 
     /// <summary>
     /// Makes the scenes stand still until <see cref="Release"/>. Meanwhile only posted work, wall-clock waits, the

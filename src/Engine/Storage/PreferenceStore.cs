@@ -13,6 +13,7 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly EngineLog log;
     private bool changed;
+    private bool lastWriteFailed;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
     internal PreferenceStore(string path, EngineLog log)
@@ -45,21 +46,29 @@ public sealed class PreferenceStore
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    /// <summary>Writes any changes now. A failed write is logged, and made up for with the next change.</summary>
+    /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
     public void Save()
     {
-        if (!changed)
+        if (!changed && !lastWriteFailed)
             return;
 
-        changed = false;
+        (changed, lastWriteFailed) = (false, false);
         try
         {
             SafeFile.Replace(path, ToJson());
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            lastWriteFailed = true;
             log.Error($"The preferences could not be written: {exception.Message}");
         }
+    }
+
+    /// <summary>Saves only after a new change, so that a full disk is not tried in every frame.</summary>
+    internal void SaveIfChanged()
+    {
+        if (changed)
+            Save();
     }
 
     private void Set(string key, object value)

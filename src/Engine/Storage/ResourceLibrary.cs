@@ -15,6 +15,9 @@ public sealed class ResourceLibrary
 
     /// <summary>The resources of a folder, in the order in which they were registered.</summary>
     public List<T> LoadAll<T>(string folder)
-        where T : class =>
-        [.. resources.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
+        where T : class
+    {
+        var paths = resources.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+        return [.. paths.Select(Load<T>).OfType<T>()];
+    }
 }

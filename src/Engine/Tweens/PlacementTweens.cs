@@ -53,8 +53,9 @@ public static class PlacementTweens
         }).Eased(Ease.Linear);
     }
 
-    /// <summary>A fading wobble of the scale, along a direction that strays by up to some degrees from a squash.</summary>
-    public static Tween ShakeScale(this SceneObject target, float duration, float strength, int vibrato, float randomness)
+    /// <summary>A fading wobble of the scale, in a direction up to some degrees off a plain squash.</summary>
+    public static Tween ShakeScale(
+        this SceneObject target, float duration, float strength, int vibrato, float randomness)
     {
         var stray = Euler.ToRotation(GameEngine.Current.Looks.InsideUnitSphere() * randomness);
         var squash = Vector3.Transform(new Vector3(1, -1, 1), stray);

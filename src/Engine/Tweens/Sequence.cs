@@ -4,6 +4,7 @@ namespace Lanemarch.Engine;
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Step)> steps = [];
+    private float lastTime;
 
     internal Sequence(object? target)
         : base(target, duration: 0) => Eased(Ease.Linear);
@@ -25,6 +26,12 @@ public sealed class Sequence : Tween
     private protected override void Apply(float share, bool withCallbacks)
     {
         var time = share * Duration;
+
+        // A loop, a yoyo or an overshooting ease takes the time back over steps that are done, last one first.
+        for (var i = steps.Count - 1; i >= 0 && time < lastTime; i--)
+            steps[i].Step.Rewind(time - steps[i].Start);
+
+        lastTime = time;
         foreach (var (start, step) in steps)
         {
             if (time + GameClock.Tolerance < start)

@@ -12,6 +12,7 @@ public abstract class Tween
     private bool yoyo;
     private bool unscaled;
     private bool hasBegun;
+    private bool hasFinished;
     private double elapsed;
     private Action? started;
     private Action? completed;
@@ -27,6 +28,8 @@ public abstract class Tween
     internal float Duration { get; private protected set; }
     internal float Length => delay + Duration * loops;
     internal bool IsEndless => loops == int.MaxValue;
+
+    private bool IsOrphan => Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true };
 
     public Tween Eased(Ease curve)
     {
@@ -101,7 +104,7 @@ public abstract class Tween
 
     internal void Seek(double time, bool withCallbacks, bool moves = true)
     {
-        if (Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true })
+        if (IsOrphan)
             Kill();
 
         elapsed = time;
@@ -118,12 +121,22 @@ public abstract class Tween
         if (IsOver)
             return;
 
-        var finished = !IsEndless && time + GameClock.Tolerance >= Length;
+        var finished = hasFinished = IsAtEnd(time);
         if (finished)
             Kill();
 
         Apply(ease.At(ShareOfLoop(time, finished)), withCallbacks);
         Call(completed, withCallbacks && finished);
+    }
+
+    /// <summary>Takes a step of a sequence back to an earlier time, from which it can finish again.</summary>
+    internal void Rewind(double time)
+    {
+        if (!hasBegun || IsOrphan || IsAtEnd(time) || (IsOver && !hasFinished))
+            return;
+
+        (IsOver, hasFinished) = (false, false);
+        Apply(ease.At(ShareOfLoop(time, finished: false)), withCallbacks: false);
     }
 
     /// <summary>Reads the start value.</summary>
@@ -132,6 +145,8 @@ public abstract class Tween
     }
 
     private protected abstract void Apply(float share, bool withCallbacks);
+
+    private bool IsAtEnd(double time) => !IsEndless && time + GameClock.Tolerance >= Length;
 
     private float ShareOfLoop(double time, bool finished)
     {

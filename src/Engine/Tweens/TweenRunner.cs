@@ -40,7 +40,11 @@ public sealed class TweenRunner
     }
 
     internal Tween Start<TTarget, TValue>(
-        TTarget target, TValue goal, float duration, Func<TTarget, TValue> read, ValueTween<TTarget, TValue>.Writer write)
+        TTarget target,
+        TValue goal,
+        float duration,
+        Func<TTarget, TValue> read,
+        ValueTween<TTarget, TValue>.Writer write)
         where TTarget : class
         where TValue : struct => Add(new ValueTween<TTarget, TValue>(target, goal, duration, read, write));
 

@@ -11,7 +11,7 @@ public sealed class Canvas : Component
     /// <summary>Screen canvases with a higher order are drawn later and take the pointer first.</summary>
     public int Order { get; set; }
 
-    /// <summary>A world canvas is drawn among the meshes, at its object's place and scale, and takes no pointer.</summary>
+    /// <summary>A world canvas is drawn among the meshes, where its object stands, and takes no pointer.</summary>
     public bool IsInWorld { get; init; }
 
     /// <summary>Whether a world canvas is drawn turned to the camera, whatever its object's rotation.</summary>
@@ -21,9 +21,11 @@ public sealed class Canvas : Component
     public float PixelsPerUnit { get; private set; } = 1;
 
     /// <summary>The world position that a screen pixel has on this screen canvas.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel) => new((pixel - Screen.Size / 2) / PixelsPerUnit / UnitsPerWorldUnit, 0);
+    public Vector3 ScreenToWorld(Vector2 pixel) =>
+        new((pixel - Screen.Size / 2) / PixelsPerUnit / UnitsPerWorldUnit, 0);
 
-    public Vector2 WorldToScreen(Vector3 point) => point.AsVector2() * UnitsPerWorldUnit * PixelsPerUnit + Screen.Size / 2;
+    public Vector2 WorldToScreen(Vector3 point) =>
+        point.AsVector2() * UnitsPerWorldUnit * PixelsPerUnit + Screen.Size / 2;
 
     internal void FitScreen()
     {

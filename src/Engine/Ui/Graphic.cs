@@ -15,7 +15,7 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the pointer stops here, and so misses what lies under it, however clear the colour is.</summary>
+    /// <summary>Whether the pointer stops here and misses what lies under it, however clear the colour.</summary>
     public bool TakesPointer { get; set; }
 
     public UiRect Rect => Owner.Rect ?? Get<UiRect>();

@@ -1,6 +1,6 @@
 namespace Lanemarch.Engine;
 
-/// <summary>A sprite stretched over the rectangle, nine-sliced if it has a border. Without one, a plain colour.</summary>
+/// <summary>A sprite over the rectangle, nine-sliced if it has a border. With no sprite, a plain colour.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -5,7 +5,7 @@ public static class OverlayLabel
 {
     /// <summary>Adds such a line under an object, and gives the label whose text the caller keeps up to date.</summary>
     /// <param name="owner">The line shows for as long as this object is live.</param>
-    /// <param name="area">In screen pixels, with y counting down from the top. The text hangs from its upper left.</param>
+    /// <param name="area">In screen pixels, with y down from the top. The text hangs from its upper left.</param>
     /// <param name="fontSize">In screen pixels. The text may be taller than the area.</param>
     /// <param name="color">The colour of the letters.</param>
     public static Label Add(SceneObject owner, Rect area, int fontSize, Color color)
@@ -16,7 +16,7 @@ public static class OverlayLabel
         rect.AnchorAt(Vector2.UnitY);
         rect.AnchoredPosition = new Vector2(area.X, -area.Y);
 
-        owner.AddChildren(new SceneObject("OverlayLabel", line).With(new UiRect(), new Canvas { Order = int.MaxValue }));
+        new SceneObject("OverlayLabel", line).With(new UiRect(), new Canvas { Order = int.MaxValue }).Under(owner);
         return label;
     }
 }

@@ -16,7 +16,8 @@ public sealed class PointerRouter
         (SceneObject? Element, int Order) top = (null, int.MinValue);
         foreach (var canvas in Stage.Canvases)
         {
-            if (canvas.IsInWorld || canvas.Order < top.Order || (Scenes.AreHeld && canvas.Owner.Scene != Scenes.Overlay))
+            var isHeld = Scenes.AreHeld && canvas.Owner.Scene != Scenes.Overlay;
+            if (isHeld || canvas.IsInWorld || canvas.Order < top.Order)
                 continue;
             if (Topmost(canvas.Owner, canvas.ScreenToWorld(pixel)) is { } element)
                 top = (element, canvas.Order);
@@ -45,9 +46,8 @@ public sealed class PointerRouter
                 return hit;
         }
 
-        return element.Find<Graphic>() is { IsRunning: true, TakesPointer: true } graphic && graphic.Rect.Contains(point)
-            ? element
-            : null;
+        var graphic = element.Find<Graphic>();
+        return graphic is { IsRunning: true, TakesPointer: true } && graphic.Rect.Contains(point) ? element : null;
     }
 
     private static T? HandlerOf<T>(SceneObject? element)
@@ -75,8 +75,11 @@ public sealed class PointerRouter
     {
         if (dragged is null && Vector2.Distance(position, lastPosition) > DragThreshold)
             dragged = HandlerOf<IDragHandler>(pressed);
-        if (dragged is not Component { IsRunning: true } handler || handler.Owner.FindInParents<Canvas>() is not { } canvas)
+        if (dragged is not Component { IsRunning: true } handler
+            || handler.Owner.FindInParents<Canvas>() is not { } canvas)
+        {
             return;
+        }
 
         LetGo();
         dragged.OnDragged(canvas.ScreenToWorld(lastPosition), canvas.ScreenToWorld(position));
