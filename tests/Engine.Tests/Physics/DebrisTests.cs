@@ -125,6 +125,31 @@ public sealed class DebrisTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void Steps_allocate_nothing_while_pooled_bodies_come_and_go()
+    {
+        Floor();
+        Warrior();
+        Cube().At(3, 0.1f, 0);
+        var shot = Shot().With(new ContactProbe());
+        FireForASecond();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FireForASecond();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void FireForASecond()
+        {
+            for (var round = 0; round < 10; round++)
+            {
+                (shot.Active, shot.Position, shot.Active) = (false, Axis.Back, true);
+                shot.Get<RigidBody>().Velocity = Axis.Forward * 15;
+                Host.Play(0.1f);
+            }
+        }
+    }
+
     private static RigidBody Throw(SceneObject debris)
     {
         var body = debris.Get<RigidBody>();

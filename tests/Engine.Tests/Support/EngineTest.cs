@@ -18,6 +18,16 @@ public abstract class EngineTest(int frameRate = 60) : IDisposable
         Host = new HeadlessHost(options);
     }
 
+    /// <summary>A template whose <see cref="Witness"/> notes those moments.</summary>
+    protected SceneObject Witnessed(string name, params string[] moments) =>
+        new SceneObject(name).With(new Witness(Diary, moments));
+
+    protected void Launch(SceneLayout layout)
+    {
+        Scenes.Register("First", () => layout);
+        Host.Engine.Launch();
+    }
+
     protected Action Note(string entry) => () => Diary.Add(entry);
 
     /// <summary>Asserts what has been noted since the last look.</summary>

@@ -1,0 +1,75 @@
+namespace Lanemarch.Engine.Tests;
+
+/// <summary>The preference store across restarts and damage.</summary>
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Changes_are_on_the_disk_at_the_end_of_the_frame_and_read_back_exactly()
+    {
+        using (var host = Start())
+        {
+            Prefs.SetInt("count", int.MinValue);
+            Prefs.SetFloat("volume", 0.1f);
+            Prefs.SetString("name", "\"Čapy\"\n");
+            Prefs.SetBool("gone", true);
+            Prefs.Delete("gone");
+            host.Step();
+            Assert.Contains("volume", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
+        }
+
+        using var restarted = Start();
+        Assert.Equal(
+            (int.MinValue, 0.1f, "\"Čapy\"\n", false),
+            (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.Has("gone")));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_reads_as_the_default()
+    {
+        File.WriteAllText(folder["prefs.json"], """{ "text": "7", "half": 0.5, "huge": 1e300, "list": [1] }""");
+
+        using var host = Start();
+
+        Assert.All(["text", "half", "huge", "list"], key => Assert.Equal(-1, Prefs.GetInt(key, -1)));
+        Assert.Equal((-1f, "none"), (Prefs.GetFloat("huge", -1), Prefs.GetString("half", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{ "count": 1, "name": "cut o""")]
+    [InlineData("""{ "count": 1, "name": "\ud800" }""")]
+    public void A_damaged_file_is_moved_aside_without_overwriting_an_earlier_one(string content)
+    {
+        File.WriteAllText(folder["prefs.json.damaged"], "earlier");
+        File.WriteAllText(folder["prefs.json"], content);
+
+        using var host = Start();
+
+        Assert.False(Prefs.Has("count"));
+        Assert.True(host.Logged.Contains("damaged"));
+        Assert.Equal("earlier", File.ReadAllText(folder["prefs.json.damaged"]));
+        Assert.Equal(content, File.ReadAllText(folder["prefs.json.damaged2"]));
+    }
+
+    [Fact]
+    public void What_a_failed_write_left_unsaved_is_written_when_the_application_pauses()
+    {
+        using var host = Start();
+        var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        Prefs.SetInt("count", 1);
+        host.Step(3);
+        Assert.Single(host.Logged.Entries);
+
+        obstacle.Delete();
+        host.Minimise(TimeSpan.Zero);
+
+        Assert.Contains("count", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
+    }
+
+    private HeadlessHost Start() => new(new HeadlessOptions { DataFolder = folder.Path });
+}
