@@ -1,0 +1,93 @@
+namespace Lanemarch.Scripts;
+
+public sealed partial class GameManager
+{
+    private const float RollUpTime = 0.25f;
+
+    private int diamondsBeingSpent;
+
+    /// <summary>The diamonds, less those whose spending is still flying to the counter.</summary>
+    public int SpendableDiamonds => playerData.Diamond - diamondsBeingSpent;
+
+    /// <summary>Changes the gold at once. During a run the income track and the income cards add to it.</summary>
+    public void UpdateGold(int value)
+    {
+        if (gameState == GameState.Playing)
+        {
+            var fromTrack = (int)(value * playerData.InCome.GetLevel() * 10 * 0.01f);
+            var fromCards = (int)(playerData.GetValueCard(ECard.Income) * value);
+            value += fromTrack + fromCards;
+        }
+
+        goldInGame += value;
+        var before = playerData.Coin;
+        playerData.updateCoin(value);
+        CountCoin.Instance.StartCountCoin(
+            before, playerData.Coin, RollUpTime, UIManager.Instance.coinTotalTxt, ECash.Coin);
+    }
+
+    /// <summary>A gain outside a run flies in as coins; any other change applies at once.</summary>
+    public void UpdateGoldAnim(int value)
+    {
+        if (value <= 0 || gameState == GameState.Playing)
+            UpdateGold(value);
+        else
+            ObjectPool.Instance.SpawnCoinShop(isCoin: true, value);
+
+        SaveData();
+    }
+
+    public void UpdateDiamond(int value)
+    {
+        diamondInGame += value;
+        var before = playerData.Diamond;
+        playerData.UpdateDiamond(value);
+        OnUpdateEnergy?.Invoke();
+
+        var counter = UIManager.Instance.diamondTxt;
+        UIManager.ShowTextNumber(playerData.Diamond, counter);
+        CountCoin.Instance.StartCountCoin(before, playerData.Diamond, RollUpTime, counter, ECash.Diamond);
+    }
+
+    /// <summary>A gain outside a run flies in as a burst; any other change, spends too, as a single icon.</summary>
+    public void UpdateDiamondAnim(int value)
+    {
+        if (value > 0 && gameState != GameState.Playing)
+        {
+            ObjectPool.Instance.SpawnCoinShop(isCoin: false, value);
+            return;
+        }
+
+        var flight = ObjectPool.Instance.SpawnCoinUI(Owner.Position.AsVector2(), isCoin: false, delay: 0, value);
+        if (value < 0 && flight is not null)
+            ReserveDiamonds(-value, flight);
+    }
+
+    public void UpdateEnergy(int value)
+    {
+        playerData.UpdateEnergey(value);
+        energyManager.SaveLifeData();
+        UIManager.ShowTextNumber(energyManager.currentLife, UIManager.Instance.energyTxt);
+        SaveData();
+    }
+
+    public void UpdateEnergyAnim(int value)
+    {
+        if (value > 0)
+            ObjectPool.Instance.SpawnEnergyUIShop(value);
+        else
+            UpdateEnergy(value);
+    }
+
+    public void Add1000Gold() => UpdateGoldAnim(1000);
+
+    private void ReserveDiamonds(int amount, Tween flight)
+    {
+        diamondsBeingSpent += amount;
+        flight.Then(() =>
+        {
+            diamondsBeingSpent -= amount;
+            SaveData();
+        });
+    }
+}

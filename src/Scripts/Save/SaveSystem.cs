@@ -1,0 +1,83 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Lanemarch.Scripts;
+
+namespace Assets.Scripts.Save;
+
+/// <summary>Keeps the player record in one JSON file. A refusal by the file system reaches the caller.</summary>
+public static class SaveSystem
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseFieldsOnly } },
+    };
+
+    public static string FilePath => Path.Combine(Folder, "playerDM");
+
+    private static string Folder => Path.Combine(App.DataFolder, "save");
+
+    public static void SavePlayer(PlayerData playerData)
+    {
+        Directory.CreateDirectory(Folder);
+        SafeFile.Replace(FilePath, ToJson(playerData));
+    }
+
+    /// <summary>The saved record, or a new game. A file that holds no record is moved aside first.</summary>
+    public static PlayerData LoadPlayer()
+    {
+        try
+        {
+            return LoadEditorMap(File.ReadAllText(FilePath));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return PlayerData.NewGame();
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The saved game was damaged and has been moved to {SafeFile.MoveAside(FilePath)}: {exception.Message}");
+            return PlayerData.NewGame();
+        }
+    }
+
+    public static void DeletePlayerData()
+    {
+        if (!File.Exists(FilePath))
+        {
+            Log.Warning($"No save file found to delete at: {FilePath}");
+            return;
+        }
+
+        File.Delete(FilePath);
+        Log.Info($"Player data deleted: {FilePath}");
+    }
+
+    /// <summary>Reads a record from text in the file's form.</summary>
+    /// <exception cref="JsonException">The text holds no record.</exception>
+    public static PlayerData LoadEditorMap(string text)
+    {
+        var record = JsonSerializer.Deserialize<PlayerData>(text, Format) ?? throw new JsonException("It is empty.");
+        record.Repair();
+        return record;
+    }
+
+    public static string ToJson(PlayerData playerData) => JsonSerializer.Serialize(playerData, Format);
+
+    /// <summary>The file holds the records' fields, the private ones too, in the order of their declaration.</summary>
+    private static void UseFieldsOnly(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        record.Properties.Clear();
+        var fields = record.Type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        foreach (var field in fields.OrderBy(field => field.MetadataToken))
+        {
+            var member = record.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            (member.Get, member.Set) = (field.GetValue, field.SetValue);
+            record.Properties.Add(member);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lanemarch.Scripts;
+
+/// <summary>The three things that the wallet holds.</summary>
+public enum ECash
+{
+    Coin,
+    Diamond,
+    Energy,
+}
