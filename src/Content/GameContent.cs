@@ -6,6 +6,7 @@ public static class GameContent
     public static void Install(GameEngine engine)
     {
         Layers.Install(engine.Physics);
+        UnitResources.Register(engine.Resources);
         ButtonAnimations.Install(engine.Resources);
     }
 }

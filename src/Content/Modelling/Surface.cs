@@ -64,7 +64,7 @@ internal sealed class Surface(Color color)
 
     public Mesh ToMesh() => Welded(corners);
 
-    private static Mesh Welded(IEnumerable<Vertex> triangleCorners)
+    public static Mesh Welded(IEnumerable<Vertex> triangleCorners)
     {
         OrderedDictionary<Vertex, int> known = [];
         List<int> indices = [];

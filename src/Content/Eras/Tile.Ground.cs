@@ -1,0 +1,92 @@
+namespace Lanemarch.Content;
+
+internal sealed partial class Tile
+{
+    /// <summary>Markings lie this far above the ground: enough not to flicker, and still under every shadow.</summary>
+    private const float MarkingLift = 0.012f;
+
+    private const float Horizon = 50;
+
+    /// <summary>The land on both sides, in bands of the given colours.</summary>
+    public void Land(params Color[] colors)
+    {
+        Bands(-Horizon, PathEdge, 10, colors);
+        Bands(LaneEdge, Horizon, 10, colors);
+    }
+
+    /// <summary>Covers the ground between two x with bands that take the colours in turn.</summary>
+    public void Bands(float left, float right, int count, params Color[] colors)
+    {
+        var depth = Length / count;
+        for (var i = 0; i < count; i++)
+            solid.Quad(colors[i % colors.Length], right - left, depth).At((left + right) / 2, 0, (i + 0.5f) * depth);
+    }
+
+    /// <summary>Covers the ground between two x with slabs. The joints lie beside them, so nothing is drawn twice.</summary>
+    public void Pave(float left, float right, Paving paving)
+    {
+        var (last, depth) = (2 * paving.Columns, Length / paving.Rows);
+        var strays = Enumerable.Range(0, paving.Rows * (last + 1))
+            .Select(_ => chance.InsideUnitCircle() * paving.Stray).ToArray();
+        for (var row = 0; row < paving.Rows; row++)
+        {
+            for (var first = -(row % 2); first < last; first += 2)
+            {
+                var columns = Enumerable.Range(first, 3).Where(column => column >= 0 && column <= last).ToArray();
+                Slab(paving, [.. columns.Select(i => Corner(i, row)), .. columns.Reverse().Select(i => Corner(i, row + 1))]);
+            }
+        }
+
+        Vector3 Corner(int column, int row)
+        {
+            var stray = strays[row % paving.Rows * (last + 1) + column];
+            var x = float.Lerp(left, right, column / (float)last) + (column % last == 0 ? 0 : stray.X);
+            return new Vector3(x, 0, row * depth + stray.Y + ((column + row) % 2 == 0 ? paving.Point : -paving.Point));
+        }
+    }
+
+    /// <summary>Kerbs for both edges of the lane and for the path. The one that squads walk over is nearly flat.</summary>
+    public void Kerbs(int stones, params Color[] colors)
+    {
+        var depth = Length / stones;
+        foreach (var (x, height) in new[] { (LaneEdge + 0.15f, 0.22f), (-LaneEdge - 0.1f, 0.025f), (PathEdge - 0.15f, 0.22f) })
+        {
+            for (var i = 0; i < stones; i++)
+            {
+                var (bottom, top) = (new Vector2(0.25f + height, depth), new Vector2(0.24f + height / 4, depth - height / 2));
+                if (height > 0.1f)
+                    solid.TaperedBox(colors[i % colors.Length], bottom, top, height).At(x, height / 2, (i + 0.5f) * depth);
+                else
+                    solid.Quad(colors[i % colors.Length], 0.3f, depth).At(x, 1.5f * MarkingLift, (i + 0.5f) * depth);
+            }
+        }
+    }
+
+    /// <summary>Paints something flat on the ground at even steps along the tile.</summary>
+    public void Mark(MeshBuilder marking, float x, float z, int count = 1) =>
+        solid.Add(marking).At(x, MarkingLift, z).Repeated(count, new Vector3(0, 0, Length / count));
+
+    /// <summary>Strews something flat over both halves of the lane, each time at another angle and size.</summary>
+    public void Strew(MeshBuilder litter, int count, (float Least, float Most) fromMiddle)
+    {
+        var mesh = litter.Build();
+        for (var i = 0; i < count; i++)
+        {
+            var x = chance.Between(fromMiddle.Least, fromMiddle.Most) * (i % 2 == 0 ? 1 : -1);
+            solid.Add(mesh).Scaled(chance.Between(0.75f, 1.25f)).Turned(0, chance.Between(0f, 360f), 0)
+                .At(x, MarkingLift / 2, (i + chance.Between(0.2f, 0.8f)) * Length / count);
+        }
+    }
+
+    private void Slab(Paving paving, Vector3[] outline)
+    {
+        var box = outline.Aggregate(new Bounds(outline[0], outline[0]), (bounds, corner) => bounds.Including(corner));
+        var centre = (box.Min + box.Max) / 2;
+        var shrink = new Vector3(1 - paving.JointWidth / box.Size.X, 1, 1 - paving.JointWidth / box.Size.Z);
+        Vector3[] face = [.. outline.Select(corner => centre + (corner - centre) * shrink)];
+        var color = AnyOf(paving.Slabs);
+        solid.Add(new Surface(paving.Joint).Tube(outline, face).ToMesh());
+        solid.Patch(color, [.. face.Select(corner => new Vector2(corner.X, corner.Z))])
+            .Painted(corner => color.Lighter(corner.Z > centre.Z ? 0.07f : 0));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lanemarch.Content;
+
+/// <summary>
+/// One stretch of an era in the making, from z = 0 to its length. From left to right lie the land, the side path,
+/// the lane and more land. Its chance has a fixed seed, so an era looks the same at every launch.
+/// </summary>
+internal sealed partial class Tile
+{
+    public const float Length = 40;
+    public const float LaneEdge = 4.5f;
+    public const float PathEdge = -7;
+
+    private const int Slices = 4;
+
+    private readonly RandomStream chance = new(seed: 7);
+    private readonly MeshBuilder solid = new();
+    private readonly MeshBuilder shining = new();
+    private readonly MeshBuilder shadows = new();
+    private readonly MeshBuilder lights = new();
+
+    public (Mesh Mesh, Material Material)[] Build()
+    {
+        (Mesh Mesh, Material Material)[] parts =
+        [
+            .. Sliced(solid.Build()).Select(slice => (slice, Materials.Lit)),
+            (shining.Build(), Materials.Unlit),
+            (shadows.Build(), Materials.Shadow),
+            (lights.Build(), Materials.Glow),
+        ];
+        return [.. parts.Where(part => !part.Mesh.Indices.IsEmpty)];
+    }
+
+    /// <summary>Cuts a mesh across the lane, so that what is behind the camera or lost in the fog is not drawn.</summary>
+    private static IEnumerable<Mesh> Sliced(Mesh mesh) => mesh.Indices.ToArray().Chunk(3)
+        .GroupBy(triangle => Math.Clamp((int)(mesh.Vertices[triangle[0]].Position.Z / Length * Slices), 0, Slices - 1))
+        .Select(slice => Surface.Welded(slice.SelectMany(triangle => triangle).Select(index => mesh.Vertices[index])));
+
+    private T AnyOf<T>(T[] choices) => choices[chance.Below(choices.Length)];
+}
