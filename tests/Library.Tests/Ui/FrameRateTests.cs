@@ -1,5 +1,4 @@
 using Lanemarch.Foundation;
-using lib.wuq;
 
 namespace Lanemarch.Library.Tests;
 
@@ -21,7 +20,7 @@ public sealed class FrameRateTests : HostedTest
     [Fact]
     public void The_overlay_shows_frame_time_and_rate_while_it_is_enabled()
     {
-        var display = Host.Spawn(new FPSDisplay());
+        var display = Host.Spawn(new lib.wuq.FPSDisplay());
 
         Host.Play(3);
         var label = display.Owner.FindInChildren<Label>()!;
