@@ -9,7 +9,7 @@ public sealed record ServiceSettings
     public LinkSettings Links { get; init; } = new();
 
     /// <summary>The sites that are asked for the time, and whose names are looked up to tell whether we are online.</summary>
-    public required IReadOnlyList<string> TimeSites { get; init; }
+    public IReadOnlyList<string> TimeSites { get; init; } = [];
 
     /// <summary>Whether the clock takes its base time from those sites, and not from the device.</summary>
     public bool OnlineTime { get; init; }

@@ -12,16 +12,18 @@ public sealed class WebReply
     /// <summary>Why the request failed, or null if it succeeded.</summary>
     public string? Error { get; private init; }
 
-    /// <summary>The HTTP status, or 0 if no server answered.</summary>
-    public int Status { get; private init; }
+    /// <summary>How long to stay away, if the server refused because it is asked too often.</summary>
+    public TimeSpan? RetryAfter { get; private init; }
 
     public byte[] Body { get; private init; } = [];
 
-    public static WebReply Failed(string error, int status = 0) => new() { Error = error, Status = status };
+    public static WebReply Failed(string error) => new() { Error = error };
+
+    public static WebReply Throttled(TimeSpan wait) => new() { Error = "The server is asked too often.", RetryAfter = wait };
 
     public static WebReply Succeeded(byte[] body, params IEnumerable<(string Name, string Value)> headers)
     {
-        var reply = new WebReply { Status = 200, Body = body };
+        var reply = new WebReply { Body = body };
         foreach (var (name, value) in headers)
             reply.headers[name] = value;
         return reply;

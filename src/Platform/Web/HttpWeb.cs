@@ -1,0 +1,53 @@
+using System.Net;
+
+namespace Lanemarch.Platform;
+
+/// <summary>Real web requests, each with a time limit and a size limit.</summary>
+public sealed class HttpWeb : IWeb, IDisposable
+{
+    private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>How long a request may take, from its start to the end of its body.</summary>
+    public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(10);
+
+    // The first request of a process spends a good part of a frame on setting up, so none starts on the caller's thread.
+    public Task<WebReply> Get(string address, int sizeLimit) => Task.Run(() => Send(address, sizeLimit));
+
+    public Task<WebReply> GetHeaders(string address) => Task.Run(() => Send(address, bodyLimit: null));
+
+    public void Dispose() => client.Dispose();
+
+    private async Task<WebReply> Send(string address, int? bodyLimit)
+    {
+        if (!WebAddress.IsValid(address))
+            return WebReply.Failed("It is not an http or https address.");
+
+        using var deadline = new CancellationTokenSource(TimeLimit);
+        try
+        {
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (response.StatusCode == HttpStatusCode.TooManyRequests)
+                return WebReply.Throttled(response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero);
+            if (!response.IsSuccessStatusCode)
+                return WebReply.Failed($"The server answered {(int)response.StatusCode}.");
+
+            byte[] body = [];
+            if (bodyLimit is { } limit)
+            {
+                await response.Content.LoadIntoBufferAsync(limit, deadline.Token);
+                body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            }
+
+            var headers = response.Headers.NonValidated.Select(header => (header.Key, header.Value.ToString()));
+            return WebReply.Succeeded(body, headers);
+        }
+        catch (OperationCanceledException)
+        {
+            return WebReply.Failed("The server did not answer in time.");
+        }
+        catch (Exception exception)
+        {
+            return WebReply.Failed(exception.Message);
+        }
+    }
+}
