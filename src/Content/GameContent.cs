@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install(GameEngine engine)
     {
+        StartScene.Install(engine);
         Layers.Install(engine.Physics);
         UnitResources.Register(engine.Resources);
         ButtonAnimations.Install(engine.Resources);

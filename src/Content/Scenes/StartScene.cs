@@ -1,0 +1,72 @@
+using Korvane;
+using Korvane.Bridge;
+using Lanemarch.Platform;
+using TamskMobileAds;
+using Zibble;
+
+namespace Lanemarch.Content;
+
+/// <summary>The scene "Start": the publisher's services, which outlive it, behind the title picture.</summary>
+public static class StartScene
+{
+    /// <summary>Registers the scene, which has to be the first of the build, and the look of the platform's screens.</summary>
+    public static void Install(GameEngine engine)
+    {
+        engine.Services.Provide<IPlatformViews>(new PlatformViews());
+        engine.Scenes.Register("Start", LayOut);
+    }
+
+    private static SceneLayout LayOut()
+    {
+        var camera = new Camera();
+        var loading = new LoadingManager();
+        var consent = new CMP { consentCallback = new Signal(loading.LoadScene) };
+
+        return new SceneLayout(
+            LastingServices(camera),
+            new SceneObject("RemoteConfig").With(new RemoteConfig()),
+            new SceneObject("Camera").With(camera),
+            LoadingScreen(loading),
+            new SceneObject("Consent").With(consent));
+    }
+
+    /// <summary>The bridge keeps its object across scene loads, and so every service that stands under it.</summary>
+    private static SceneObject LastingServices(Camera camera)
+    {
+        var settings = Services.Get<ServiceSettings>();
+        var bridge = new BridgeController
+        {
+            AdsManager = new MaxManager(),
+            Admob = new AdmobController(),
+            analytics = new AnalyticsManager(),
+            cam = camera,
+            urls = [.. settings.TimeSites],
+            IsMRECsShowing = false,
+        };
+        var clock = new MyTime { urls = [.. settings.TimeSites], isAllowGetTimeOnline = settings.OnlineTime };
+
+        return new SceneObject(
+            "Bridge",
+            new SceneObject("Mediation").With(bridge.AdsManager),
+            new SceneObject("SecondNetwork").With(bridge.Admob),
+            new SceneObject("Analytics").With(bridge.analytics),
+            new SceneObject("Attribution").With(new AdjustManager { isDebugger = false }),
+            new SceneObject("Clock").With(clock)).With(bridge);
+    }
+
+    private static SceneObject LoadingScreen(LoadingManager loading)
+    {
+        var percent = Ui.Label("", 40);
+        var bar = Ui.Bar("Bar", 800, 72, Palette.Green).AddChildren(percent).Pinned(Anchor.Bottom, 0, 240);
+
+        // Aligned left, the word stays put while its dots come and go.
+        var word = Ui.Label("", 52, width: 320).Aligned(TextAlignment.Left).Pinned(Anchor.Bottom, 36, 146);
+        var logo = Ui.Image("Logo", Pictures.Brand.Logo).Pinned(Anchor.Top, 0, -400);
+
+        loading.txtLoading = word.Get<Label>();
+        loading.txtProgress = percent.Get<Label>();
+        loading.progessValue = bar.Child("Fill").Get<Image>();
+        return Ui.Canvas("Start", order: 0, Ui.Image("Backdrop", Pictures.Loading.Backdrop, logo, bar, word).Stretched())
+            .With(loading);
+    }
+}
