@@ -9,5 +9,7 @@ public static class GameContent
         Layers.Install(engine.Physics);
         UnitResources.Register(engine.Resources);
         ButtonAnimations.Install(engine.Resources);
+        Battle.Register(engine.Resources);
+        engine.Scenes.Register("GamePlay", GamePlayScene.LayOut);
     }
 }

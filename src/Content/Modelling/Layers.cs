@@ -11,17 +11,23 @@ public static class Layers
     /// <summary>What can be both shot and walked into.</summary>
     public const int Item = 5;
 
-    /// <summary>What only warriors touch: coins, diamonds, hazards, pads and the lines at the end of a map.</summary>
+    /// <summary>What only warriors touch: coin stacks, hazards, pads and the end line.</summary>
     public const int Pickup = 6;
 
-    public const int Debris = 7;
-    public const int Floor = 8;
+    /// <summary>Coins and diamonds that fall to the floor.</summary>
+    public const int Drop = 7;
+
+    /// <summary>What falls to the floor when it is shot.</summary>
+    public const int Prop = 8;
+
+    public const int Debris = 9;
+    public const int Floor = 10;
 
     private static readonly (int, int)[] Meeting =
     [
-        (Warrior, Enemy), (Warrior, EnemyShot), (Warrior, Item), (Warrior, Pickup),
-        (AllyShot, Enemy), (AllyShot, Item),
-        (Floor, Debris), (Floor, Pickup),
+        (Warrior, Enemy), (Warrior, EnemyShot), (Warrior, Item), (Warrior, Pickup), (Warrior, Drop),
+        (AllyShot, Enemy), (AllyShot, Item), (AllyShot, Prop),
+        (Floor, Debris), (Floor, Drop), (Floor, Prop),
     ];
 
     public static void Install(PhysicsWorld physics)

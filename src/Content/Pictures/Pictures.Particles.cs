@@ -19,5 +19,7 @@ public static partial class Pictures
 
         /// <summary>Points up and tiles in both directions.</summary>
         public static VectorSprite Chevron { get; } = Load("Particles/Chevron");
+
+        public static VectorSprite ChevronDown { get; } = Load("Particles/ChevronDown");
     }
 }

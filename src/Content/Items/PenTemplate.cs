@@ -1,0 +1,61 @@
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Content;
+
+/// <summary>A holding pen on the side path, with a mat that reaches into the lane where the army can touch it.</summary>
+internal static class PenTemplate
+{
+    private const int SlotsPerPlatform = 3;
+    private const float RowPitch = 0.9f;
+    private const float HalfWidth = 1.2f;
+
+    // From the pen's middle to x = -3.2 on the lane.
+    private const float MatEdge = -3.2f - Lane.SidePath;
+
+    private static readonly Mesh Post = new MeshBuilder()
+        .Box(ItemColors.Wood, 0.18f, 0.8f, 0.18f).At(0, 0.4f, 0)
+        .Cone(ItemColors.PaleWood, 0.16f, 0.14f, sides: 4).At(0, 0.87f, 0)
+        .Build();
+
+    private static readonly Vector2[] Arrow =
+        [new(-0.4f, 0), new(0.05f, 0.5f), new(0.4f, 0.5f), new(-0.05f, 0), new(0.4f, -0.5f), new(0.05f, -0.5f)];
+
+    public static HangCho Build(int platforms)
+    {
+        var slots = SlotsPerPlatform * platforms;
+        var rows = (slots + 1) / 2;
+        var depth = rows * RowPitch + 1.2f;
+
+        // A slot's first warrior steps half a unit to the right when its second arrives.
+        SceneObject[] points =
+        [
+            .. Enumerable.Range(0, slots).Select(i =>
+                new SceneObject("Point").At(i % 2 == 0 ? 0.4f : -0.7f, 0.08f, (i / 2 - (rows - 1) / 2f) * RowPitch)),
+        ];
+        var sign = Signs.Floating("Sign", Ui.Icon(Pictures.Upgrades.AddWarrior, 130)).At(HalfWidth, 2.5f, depth / 2 - 0.2f);
+        return new SceneObject("Pen", [Model.Of("Yard", Yard(depth)), sign, Signs.ArmorBar(2), .. points])
+            .Solid(new Vector3(HalfWidth + MatEdge, 1.4f, depth), offsetX: (MatEdge - HalfWidth) / 2)
+            .Add(new HangCho { ItemType = EItemType.HangDoi, points = points });
+    }
+
+    /// <summary>The game snaps a pen to local x = -2, so a holder makes up the rest of the way to the side path.</summary>
+    public static SceneObject HolderOf(HangCho pen) =>
+        new SceneObject("PenHolder", pen.Owner.At(-Lane.ItemSide, 0, 0)).At(Lane.ItemSide, 0, 0);
+
+    private static Mesh Yard(float depth)
+    {
+        var (back, matWidth) = (depth / 2, MatEdge - HalfWidth);
+        var railStep = new Vector3(0, 0.32f, 0);
+        return new MeshBuilder()
+            .BevelledBox(Palette.Sand, 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
+            .BevelledBox(Palette.Green, matWidth + 0.1f, 0.2f, depth, 0.05f).At(HalfWidth + matWidth / 2 - 0.05f, 0, 0)
+            .Patch(Color.White, Arrow).At(HalfWidth + matWidth / 2, 0.115f, -depth / 4).Repeated(2, new Vector3(0, 0, back))
+            .Add(Post).At(-HalfWidth, 0, -back).Repeated(3, new Vector3(0, 0, back))
+            .Add(Post).At(0, 0, back)
+            .Add(Post).At(HalfWidth, 0, -back)
+            .Box(ItemColors.PaleWood, 0.08f, 0.13f, depth).At(-HalfWidth, 0.35f, 0).Repeated(2, railStep)
+            .Box(ItemColors.PaleWood, 2 * HalfWidth, 0.13f, 0.08f).At(0, 0.35f, back).Repeated(2, railStep)
+            .Box(ItemColors.Wood, 0.18f, 2.1f, 0.18f).At(HalfWidth, 1.05f, back)
+            .Build();
+    }
+}

@@ -1,0 +1,53 @@
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Content;
+
+/// <summary>Coins and diamonds, as they lie on the lane and as they drop. A pooled one is named by its tag.</summary>
+internal static class PickupTemplates
+{
+    private const float CoinRadius = 0.3f;
+
+    private static readonly Mesh FlatCoin = new MeshBuilder()
+        .Cylinder(ItemColors.DarkGold, CoinRadius, 0.1f).FadedTo(Palette.Coin)
+        .Disc(Color.Hex(0xFFEE8A), 0.2f, sides: 8).At(0, 0.056f, 0)
+        .Build();
+
+    private static readonly Mesh StandingCoin = new MeshBuilder()
+        .Cylinder(ItemColors.DarkGold, CoinRadius, 0.1f).Turned(90, 0, 0)
+        .Cylinder(Palette.Yellow, 0.22f, 0.12f).Turned(90, 0, 0)
+        .Build();
+
+    private static readonly Mesh Stack = new MeshBuilder()
+        .Add(FlatCoin).At(0.14f, 0.05f, 0.08f)
+        .Add(FlatCoin).At(0.18f, 0.16f, 0.1f)
+        .Add(FlatCoin).At(0.12f, 0.27f, 0.06f)
+        .Add(FlatCoin).At(0.17f, 0.38f, 0.1f)
+        .Add(FlatCoin).Turned(-50, 25, 0).At(-0.14f, 0.26f, -0.24f)
+        .Build();
+
+    private static readonly Mesh Jewel = new MeshBuilder()
+        .Lathe(Color.Hex(0x1FA2FF), 6, new(0, -0.3f), new(0.36f, 0.1f), new(0.2f, 0.28f)).FadedTo(Color.Hex(0xA6F3FF))
+        .Build();
+
+    public static SceneObject CoinStack() => Model.Of("CoinStack", Stack)
+        .AddChildren(Model.BlobShadow(0.58f))
+        .Sensing(new Vector3(0.9f))
+        .With(new Coins { isCoin = true });
+
+    // The coin comes first: it makes the body dynamic, which the toss then throws.
+    public static SceneObject Coin() =>
+        Dropped(PoolTags.Coin, Model.Of("Model", StandingCoin, Materials.Unlit), new ColliderShape.Sphere(CoinRadius))
+            .With(new Coin(), new Toss());
+
+    public static SceneObject Diamond() =>
+        Dropped(PoolTags.Diamond, Model.Of("Model", Jewel), new ColliderShape.Sphere(0.3f)).With(new Diamond());
+
+    public static SceneObject BoxDiamond() =>
+        Dropped("BoxDiamond", Model.Of("Model", Jewel).Scaled(1.4f), new ColliderShape.Sphere(0.36f))
+            .With(new DiamondBox());
+
+    private static SceneObject Dropped(string name, SceneObject model, ColliderShape shape) =>
+        new SceneObject(name, model.With(new Spin { DegreesPerSecond = 180 }))
+            .OnLayer(Layers.Drop)
+            .With(new RigidBody(), new Collider { Shape = shape });
+}
