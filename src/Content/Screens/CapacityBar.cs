@@ -1,0 +1,36 @@
+using Lanemarch.Scripts;
+using static Lanemarch.Content.Pictures;
+
+namespace Lanemarch.Content;
+
+/// <summary>The upright bar at the left edge, between the capacity level and the next.</summary>
+internal static class CapacityBar
+{
+    private const float FillHeight = 600;
+
+    public static UICapacity Build()
+    {
+        var bar = Ui.Bar("Bar", 54, FillHeight + 12, Palette.Green);
+        var current = Medal("Current", Kit.ButtonGreen).At(0, -FillHeight / 2 - 34);
+        var next = Medal("Next", Kit.ButtonGrey).At(0, FillHeight / 2 + 34);
+        var sparkle = ScreenEffects.Sparkle(Palette.Green, scale: 0.5f);
+        var root = Ui.Group(
+            "CapacityBar",
+            bar,
+            current,
+            next,
+            Ui.Icon(Upgrades.Capacity, 112).At(0, FillHeight / 2 + 128),
+            Ui.Group("Foot", sparkle.Owner).At(0, -FillHeight / 2));
+
+        return root.Pinned(Anchor.Left, 78, 240).Add(new UICapacity
+        {
+            processImg = bar.Fill(),
+            currentLevelTxt = current.Caption(),
+            nextLevelTxt = next.Caption(),
+            fx = sparkle,
+        });
+    }
+
+    private static SceneObject Medal(string name, Sprite face) =>
+        Ui.Image(name, face, Ui.Label("", 48, 70).At(0, Ui.FaceLift)).Sized(92, 96);
+}

@@ -1,0 +1,29 @@
+using static Lanemarch.Content.Pictures;
+
+namespace Lanemarch.Content;
+
+/// <summary>Coins, diamonds and energy along the top edge, in the menu and during a run.</summary>
+internal sealed class Counters
+{
+    public Counters()
+    {
+        Countdown = Ui.Label("", 34, 120).At(20, 0).Get<Label>();
+        var clock = Ui.Icon(Icons.Clock, 46).At(-58, 2);
+        Ui.Group("Countdown", clock, Countdown.Owner).Pinned(Anchor.Bottom, 0, -24).Under(Energy).Inactive();
+        Root = Ui.Group("Counters", Coins.At(-360, 0), Diamonds.At(-55, 0), Energy.At(250, 0))
+            .Pinned(Anchor.Top, 0, -72);
+    }
+
+    public SceneObject Root { get; }
+    public SceneObject Coins { get; } = Counter("CoinUI", Icons.Coin);
+    public SceneObject Diamonds { get; } = Counter("DiamondUI", Icons.Diamond);
+    public SceneObject Energy { get; } = Counter("EnergyUI", Icons.Energy);
+    public Label Countdown { get; }
+
+    private static SceneObject Counter(string name, Sprite icon) => Ui.Button(
+        name,
+        Kit.Pill,
+        Ui.Icon(icon, 92).Pinned(Anchor.Left, 14, 0),
+        Ui.Label("0", 42, 142).At(0, 0),
+        Ui.Icon(Icons.Plus, 66).Named("Plus").Pinned(Anchor.Right, -28, 0)).Sized(264, 76);
+}

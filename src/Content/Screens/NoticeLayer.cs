@@ -1,0 +1,28 @@
+using Lanemarch.Scripts;
+using static Lanemarch.Content.Pictures;
+
+namespace Lanemarch.Content;
+
+/// <summary>Floating messages and the notice popup, above every page and dialog.</summary>
+internal static class NoticeLayer
+{
+    public static SceneObject Build()
+    {
+        var message = Ui.Paragraph("");
+        var close = Ui.Button("CloseNoticeBtn", "OK", Kit.ButtonGreen);
+        var popup = Ui.Panel("Notice", message, close).Inactive();
+        var scrim = Ui.Cover("Scrim", Palette.Scrim).Inactive();
+        var layer = Ui.Layer("Notice", scrim, popup);
+
+        var notice = layer.Add(new Notice
+        {
+            bg = scrim,
+            popup = popup.Get<UiRect>(),
+            popupName = popup.Child("Title").Caption(),
+            txt = message.Get<Label>(),
+            textAnimPrefab = Ui.Label("", 72, 1000).Named("Message").Get<Label>(),
+        });
+        close.Clicks(notice.OnCLickButtonClose);
+        return Ui.Canvas("Notices", CanvasOrder.Notices, layer);
+    }
+}

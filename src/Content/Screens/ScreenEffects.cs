@@ -1,0 +1,53 @@
+using static Lanemarch.Content.Pictures;
+
+namespace Lanemarch.Content;
+
+/// <summary>The particle effects of the screens, in canvas units.</summary>
+internal static class ScreenEffects
+{
+    /// <summary>A ring and a spray of stars, for a purchase or an evolution.</summary>
+    public static ParticleEffect Sparkle(Color color, float scale = 1) => Effect(
+        new Emitter
+        {
+            Sprite = Particles.Ring,
+            Colors = [color],
+            Burst = 1,
+            Life = (0.45f, 0.45f),
+            Size = (90 * scale, 90 * scale),
+            Growth = 4,
+            FadeFrom = 0.1f,
+        },
+        new Emitter
+        {
+            Sprite = Particles.Star,
+            Colors = [color, Color.White, Palette.Yellow],
+            Burst = 16,
+            Life = (0.5f, 0.8f),
+            Speed = (350 * scale, 750 * scale),
+            Size = (26 * scale, 52 * scale),
+            Spin = (-240, 240),
+            Spread = new Vector3(1, 1, 0),
+            Growth = 0.4f,
+            Drag = 4,
+        });
+
+    /// <summary>Paper that is thrown up and flutters down over the whole screen.</summary>
+    public static ParticleEffect Confetti() => Effect(new Emitter
+    {
+        Sprite = Particles.Confetti,
+        Colors = [Palette.Yellow, Palette.Red, Palette.Green, Palette.Blue, Palette.Purple],
+        Burst = 110,
+        Life = (1.8f, 3),
+        Speed = (700, 2400),
+        Size = (32, 54),
+        Spin = (-420, 420),
+        Direction = new Vector3(0, 0.7f, 0),
+        Spread = new Vector3(1, 1, 0),
+        Gravity = new Vector3(0, -1100, 0),
+        Drag = 2.4f,
+        FadeFrom = 0.75f,
+    });
+
+    private static ParticleEffect Effect(params Emitter[] emitters) =>
+        Ui.Group("fx").Add(new ParticleEffect { Emitters = emitters });
+}

@@ -1,0 +1,33 @@
+using Lanemarch.Scripts;
+using static Lanemarch.Content.Pictures;
+
+namespace Lanemarch.Content;
+
+/// <summary>The dimmed screen on which a hand leads to the first summon, by way of a gift.</summary>
+internal static class TutorialOverlay
+{
+    public static Tutorial Build(SceneObject cardTab, SceneObject summonButton)
+    {
+        var claim = Ui.Button("ClaimGiftBtn", "Claim", Kit.ButtonGreen);
+        var gift = Ui.Layer("Gift", Ui.Panel(
+            "Cards Unlocked!",
+            Ui.Prize(Icons.DiamondPile, 300, Palette.Diamond),
+            Ui.Amount("Reward", Icons.Diamond, "100"),
+            Ui.Paragraph("Cards make your army stronger for good. The first is on us!", fontSize: 40),
+            claim)).Inactive();
+        var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).Bobbing(22, 18)).Inactive();
+        var content = Ui.Cover("Overlay", Palette.Scrim, gift, hand).Inactive();
+
+        var tutorial = Ui.Canvas("Tutorial", CanvasOrder.Tutorial, content).Add(new Tutorial
+        {
+            content = content,
+            hand = hand,
+            UIReward = gift,
+            rewardBtn = claim,
+            cardBtn = cardTab,
+            summonBtn = summonButton,
+        });
+        claim.Clicks(tutorial.ClamBtn);
+        return tutorial;
+    }
+}
