@@ -10,6 +10,8 @@ public static class GameContent
         UnitResources.Register(engine.Resources);
         ButtonAnimations.Install(engine.Resources);
         Battle.Register(engine.Resources);
+        engine.Scenes.Register("Loading", LoadingScene.LayOut);
+        engine.Scenes.Register("Menu", MenuScene.LayOut);
         engine.Scenes.Register("GamePlay", GamePlayScene.LayOut);
     }
 }
