@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Xml;
 
 namespace Lanemarch.Content;
@@ -5,6 +6,13 @@ namespace Lanemarch.Content;
 /// <summary>The catalogue of the game's pictures: SVG files embedded from this folder, sized in canvas units.</summary>
 public static partial class Pictures
 {
+    /// <summary>Every picture of the catalogue.</summary>
+    public static IEnumerable<VectorSprite> All() => typeof(Pictures).GetNestedTypes().Append(typeof(Pictures))
+        .SelectMany(group => group.GetProperties(BindingFlags.Public | BindingFlags.Static))
+        .Select(property => property.GetValue(null))
+        .SelectMany(value => value as IEnumerable<object> ?? [value!])
+        .OfType<VectorSprite>();
+
     private static VectorSprite Load(string name, Insets border = default)
     {
         using var stream = typeof(Pictures).Assembly.GetManifestResourceStream($"Pictures/{name}.svg")

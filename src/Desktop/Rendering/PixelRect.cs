@@ -6,12 +6,12 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     public Vector2 Min => new(X, Y);
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The largest rectangle of those proportions that fits in the middle of an area.</summary>
-    public static PixelRect Letterbox(int width, int height, float aspect)
+    /// <summary>The largest rectangle of those proportions that fits in the middle of this one.</summary>
+    public PixelRect Letterbox(float aspect)
     {
-        var fittingWidth = Math.Clamp((int)MathF.Round(height * aspect), 1, Math.Max(1, width));
-        var fittingHeight = Math.Clamp((int)MathF.Round(width / aspect), 1, Math.Max(1, height));
-        return new PixelRect((width - fittingWidth) / 2, (height - fittingHeight) / 2, fittingWidth, fittingHeight);
+        var width = Math.Max(1, Math.Min(Width, (int)MathF.Round(Height * aspect)));
+        var height = Math.Max(1, Math.Min(Height, (int)MathF.Round(Width / aspect)));
+        return new PixelRect(X + (Width - width) / 2, Y + (Height - height) / 2, width, height);
     }
 
     /// <summary>The part of this rectangle that lies between two corners.</summary>

@@ -40,4 +40,7 @@ public sealed class Renderer
             world.Draw(stage);
         screen.Draw();
     }
+
+    /// <summary>Has the driver compile now what it would otherwise compile at the first shot or spark.</summary>
+    public void Rehearse() => world.Rehearse();
 }

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Lanemarch.Desktop;
@@ -18,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotRunException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SetHints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotRunException("Lanemarch needs a display, and none could be opened.");
         if (!TryOpen(samples: 4) && !TryOpen(samples: 0))
@@ -29,11 +30,87 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>The window's pixels that show the game's screen.</summary>
+    public PixelRect Viewport => Pixels.Letterbox(Screen.Aspect);
+
+    /// <summary>In the units that the mouse is reported in, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            field = value;
+        }
+    }
+
+    private PixelRect Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new PixelRect(0, 0, width, height);
+        }
+    }
+
+    /// <summary>The game's screen pixel at a point given as shares of the window, from its upper left.</summary>
+    public Vector2 ToScreen(Vector2 share) =>
+        (new Vector2(share.X, 1 - share.Y) * Pixels.Size - Viewport.Min) / Viewport.Size * Screen.Size;
+
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+
+        // A frame that is a little late is better shown torn than held back for a whole refresh.
+        if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void SetIcon(SKBitmap premultiplied)
+    {
+        using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var source = premultiplied.PeekPixels();
+        source.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
+
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void SetHints()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // Looking for a Wayland session where there is none prints an error to the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static int FirstHeight()

@@ -13,4 +13,7 @@ public sealed class SoundClip(string name, float length, Func<float[]> synthesis
     public float Length { get; } = length;
 
     public float[] Samples => samples.Value;
+
+    /// <summary>Whether the samples can be had without waiting.</summary>
+    public bool IsSynthesised => samples.IsValueCreated;
 }

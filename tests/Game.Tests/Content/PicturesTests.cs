@@ -1,4 +1,3 @@
-using System.Reflection;
 using Lanemarch.Content;
 
 namespace Lanemarch.Game.Tests;
@@ -11,19 +10,13 @@ public sealed class PicturesTests
     {
         var embedded = typeof(Pictures).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
 
-        Assert.Equal(embedded.Order(), Catalogue().Select(picture => $"Pictures/{picture.Name}.svg").Order());
+        Assert.Equal(embedded.Order(), Pictures.All().Select(picture => $"Pictures/{picture.Name}.svg").Order());
     }
 
     [Fact]
     public void Borders_leave_a_middle_to_stretch() =>
-        Assert.All(Catalogue(), picture => Assert.True(
+        Assert.All(Pictures.All(), picture => Assert.True(
             picture.Border.Left + picture.Border.Right < picture.Size.X
                 && picture.Border.Top + picture.Border.Bottom < picture.Size.Y,
             picture.Name));
-
-    private static IEnumerable<VectorSprite> Catalogue() =>
-        typeof(Pictures).GetNestedTypes().Append(typeof(Pictures))
-            .SelectMany(group => group.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Select(entry => entry.GetValue(null))
-            .SelectMany(value => value as VectorSprite[] ?? [(VectorSprite)value!]);
 }

@@ -25,7 +25,6 @@ public sealed class Studio : IDisposable
             SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         }
 
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         window = new GameWindow();
         viewport = new PixelRect(0, 0, width, height);
         (multisampled, resolved) = (NewFramebuffer(samples: 4), NewFramebuffer(samples: 0));
@@ -69,7 +68,11 @@ public sealed class Studio : IDisposable
     public void Dispose()
     {
         window.Dispose();
-        display?.Dispose();
+        if (display is null)
+            return;
+
+        SDL3.SDL_unsetenv_unsafe("DISPLAY");
+        display.Dispose();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

@@ -10,13 +10,13 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process server;
 
     /// <exception cref="CannotRunException">Xvfb is not installed, or does not start.</exception>
-    public VirtualDisplay(params string[] extraArguments)
+    public VirtualDisplay()
     {
         // Should this process be killed, the server ends by itself some seconds after its last client.
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-terminate", "20"];
         try
         {
-            server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, .. extraArguments])
+            server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

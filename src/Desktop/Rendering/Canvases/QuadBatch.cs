@@ -48,7 +48,7 @@ internal sealed class QuadBatch
         var clip = Clip ?? Viewport;
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != clip)
             runs.Add((corners.Count, texture, clip));
-        corners.AddRange([a, b, c, a, c, d]);
+        corners.AddRange(a, b, c, a, c, d);
     }
 
     public void Discard()

@@ -21,6 +21,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(program);
 
+    public void Set(string name, bool value) => gl.Uniform1(Location(name), value ? 1 : 0);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value.X, value.Y, value.Z);

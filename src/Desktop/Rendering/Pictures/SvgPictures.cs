@@ -7,10 +7,10 @@ namespace Lanemarch.Desktop;
 /// <summary>Rasterises vector sprites. Each is read only once, by whichever thread needs it first.</summary>
 internal static class SvgPictures
 {
-    private static readonly ConditionalWeakTable<VectorSprite, Lazy<SKSvg>> Documents = [];
+    private static readonly ConditionalWeakTable<VectorSprite, Lazy<SKPicture?>> Drawings = [];
 
-    public static SKPicture? Read(VectorSprite sprite) => Documents
-        .GetValue(sprite, static unread => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(unread.Svg))).Value.Picture;
+    public static SKPicture? Read(VectorSprite sprite) =>
+        Drawings.GetValue(sprite, static unread => new(() => SKSvg.CreateFromSvg(unread.Svg).Picture)).Value;
 
     public static SKBitmap Rasterise(VectorSprite sprite, int width, int height) => Raster.Paint(width, height, canvas =>
     {

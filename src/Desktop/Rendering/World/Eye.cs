@@ -18,7 +18,7 @@ internal readonly struct Eye
     public Matrix4x4 Projection { get; }
     public Vector3 Position { get; }
     public Frustum Frustum { get; }
-    public Sky Sky { get; }
+    public Sky Sky { get; init; }
 
     /// <summary>Dotted with a point of the world, its distance ahead of the camera.</summary>
     public Vector4 DepthPlane => new(View.M13, View.M23, View.M33, View.M43);

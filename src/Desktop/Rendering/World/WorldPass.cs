@@ -52,6 +52,23 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
         canvases.Quads.Draw(behindMeshes: true);
     }
 
+    /// <summary>Draws nothing at all, once with each kind of surface.</summary>
+    public void Rehearse()
+    {
+        var (nothing, picture) = (new Mesh([default], [0, 0, 0]), new BitmapSprite("Blank", 2, 2));
+        foreach (var texture in new[] { picture, null })
+        {
+            foreach (var blending in Enum.GetValues<Blending>())
+                solid.Add(new Surface(nothing, new Material { Blending = blending, Texture = texture }, false), default, 0);
+
+            var patch = texture is null ? default : pictures.Find(texture, Vector2.One);
+            canvases.Quads.Add(Matrix4x4.Identity, area: default, patch.Texture, patch.Uv, tint: default);
+        }
+
+        meshes.Draw(solid, new Eye { Sky = new Sky() });
+        canvases.Quads.Draw(behindMeshes: true);
+    }
+
     private void Collect(MeshView view)
     {
         if (view is not { Mesh: { } mesh, Material: { } material })

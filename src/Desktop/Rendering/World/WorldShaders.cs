@@ -45,6 +45,7 @@ internal sealed class WorldShaders(Gpu gpu)
         uniform vec4 fogPlane;
         uniform vec3 eye, toSun, sun, skyLight, groundLight;
         uniform vec2 textureOffset;
+        uniform bool isLit, isTwoSided;
         out vec4 tint;
         out float fog;
         #ifdef TEXTURED
@@ -60,19 +61,19 @@ internal sealed class WorldShaders(Gpu gpu)
         #ifdef TEXTURED
             texel = (uv + textureOffset) * vec2(1.0, -1.0);
         #endif
-        #ifdef LIT
+
             mat3 axes = mat3(placement);
             vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
             vec3 facing = normalize(axes * (normal / max(squares, 1e-8)) + vec3(0.0, 1e-9, 0.0));
-        #ifdef TWO_SIDED
-            facing = faceforward(facing, world.xyz - eye, facing);
-        #endif
-            tint.rgb *= mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sun * max(dot(facing, toSun), 0.0);
-        #endif
+            if (isTwoSided)
+                facing = faceforward(facing, world.xyz - eye, facing);
+            if (isLit)
+                tint.rgb *= mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sun * max(dot(facing, toSun), 0.0);
         }
         """;
 
     private const string MeshFragmentSource = Backdrop + """
+        uniform bool isAdditive;
         in vec4 tint;
         in float fog;
         #ifdef TEXTURED
@@ -91,18 +92,16 @@ internal sealed class WorldShaders(Gpu gpu)
             surface *= texture(picture, texel);
         #endif
             float hidden = clamp(fog, 0.0, 1.0);
-        #if defined(OPAQUE)
+        #ifdef OPAQUE
             result = vec4(mix(surface.rgb, backdrop(), hidden), 1.0);
-        #elif defined(ADDITIVE)
-            result = vec4(surface.rgb * (1.0 - hidden), 0.0);
         #else
-            result = surface * (1.0 - hidden);
+            result = vec4(surface.rgb, isAdditive ? 0.0 : surface.a) * (1.0 - hidden);
         #endif
         }
         """;
 
     private readonly ShaderProgram skyProgram = new(gpu.Gl, SkyVertexSource, SkyFragmentSource);
-    private readonly Dictionary<(Blending, bool Lit, bool TwoSided, bool Textured), ShaderProgram> meshPrograms = [];
+    private readonly Dictionary<(bool Opaque, bool Textured), ShaderProgram> meshPrograms = [];
     private readonly HashSet<ShaderProgram> upToDate = [];
 
     public void BeginFrame() => upToDate.Clear();
@@ -115,22 +114,23 @@ internal sealed class WorldShaders(Gpu gpu)
 
     public void UseFor(in Surface surface, in Eye eye)
     {
-        var variant = (surface.Blending, surface.IsLit, surface.IsTwoSided, surface.Texture is not null);
-        if (!meshPrograms.TryGetValue(variant, out var program))
-            meshPrograms[variant] = program = Compile(surface);
+        var (opaque, textured) = (surface.Blending == Blending.Opaque, surface.Texture is not null);
+        if (!meshPrograms.TryGetValue((opaque, textured), out var program))
+            meshPrograms[(opaque, textured)] = program = Compile(opaque, textured);
 
         program.Use();
         if (upToDate.Add(program))
             SetView(program, eye);
-        if (surface.Texture is not null)
-            program.Set("textureOffset", surface.TextureOffset - Vector2.Round(surface.TextureOffset));
+
+        program.Set("isLit", surface.IsLit);
+        program.Set("isTwoSided", surface.IsTwoSided);
+        program.Set("isAdditive", surface.Blending == Blending.Additive);
+        program.Set("textureOffset", surface.TextureOffset - Vector2.Round(surface.TextureOffset));
     }
 
-    private ShaderProgram Compile(in Surface surface) => new(gpu.Gl, MeshVertexSource, MeshFragmentSource, $"""
-        #define {surface.Blending.ToString().ToUpperInvariant()}
-        {(surface.IsLit ? "#define LIT" : "")}
-        {(surface.IsTwoSided ? "#define TWO_SIDED" : "")}
-        {(surface.Texture is not null ? "#define TEXTURED" : "")}
+    private ShaderProgram Compile(bool opaque, bool textured) => new(gpu.Gl, MeshVertexSource, MeshFragmentSource, $"""
+        {(opaque ? "#define OPAQUE" : "")}
+        {(textured ? "#define TEXTURED" : "")}
         """);
 
     private void SetView(ShaderProgram program, in Eye eye)

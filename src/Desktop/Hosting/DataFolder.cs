@@ -1,0 +1,39 @@
+using static System.IO.Path;
+
+namespace Lanemarch.Desktop;
+
+/// <summary>The player's folder, held by this copy of the game alone. The system frees it when the process ends.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream heldLock;
+
+    /// <exception cref="CannotRunException">The folder cannot be written, or another copy holds it.</exception>
+    public DataFolder(string path)
+    {
+        var isWritable = false;
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
+            File.Create(Combine(Path, GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
+            heldLock = File.Open(Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (isWritable)
+        {
+            throw new CannotRunException($"Lanemarch is already running on the data folder {Path}.");
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception) || exception is ArgumentException)
+        {
+            throw new CannotRunException($"The data folder \"{path}\" cannot be written: {exception.Message}");
+        }
+    }
+
+    public static string Usual => Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lanemarch");
+
+    public string Path { get; }
+
+    public void Dispose() => heldLock.Dispose();
+}

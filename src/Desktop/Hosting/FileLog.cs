@@ -1,0 +1,43 @@
+using System.Globalization;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Lanemarch.Desktop;
+
+/// <summary>The log, in a few files of bounded size. The exception that ends the program is written there too.</summary>
+internal sealed class FileLog : ILogSink, IDisposable
+{
+    private readonly Logger logger;
+
+    public FileLog(string dataFolder)
+    {
+        logger = new LoggerConfiguration().WriteTo.File(
+            Path.Combine(dataFolder, "logs", "lanemarch.log"),
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 5).CreateLogger();
+        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
+    }
+
+    public void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
+        logger.Dispose();
+    }
+
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        logger.Fatal(crash.ExceptionObject as Exception, "The program crashed.");
+}

@@ -1,0 +1,7 @@
+using Lanemarch.Content;
+using Lanemarch.Desktop;
+
+return Launcher.Run(args, engine =>
+{
+    GameContent.Install(engine);
+});

@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Lanemarch.Desktop;
+using Lanemarch.Lab;
+
+var lab = new RootCommand("Tools for the developers of Lanemarch.") { ShotsCommand.Create() };
+try
+{
+    return lab.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (CannotRunException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,27 @@
+using Lanemarch.Content;
+
+namespace Lanemarch.Lab;
+
+/// <summary>The views that the command "shots" knows.</summary>
+internal static class Views
+{
+    public static IEnumerable<View> All =>
+    [
+        new("pictures", PictureSheet),
+    ];
+
+    private static HeadlessHost PictureSheet()
+    {
+        var sheet = new SceneObject("Sheet").With(
+            new UiRect(),
+            new Canvas(),
+            new Image { Color = Palette.Sky },
+            new Grid { Columns = 9, CellSize = new Vector2(108), Spacing = new Vector2(10), Padding = new Insets(10) });
+        foreach (var picture in Pictures.All())
+            new SceneObject(picture.Name).With(new UiRect(), new Image { Sprite = picture, KeepsAspect = true }).Under(sheet);
+
+        var host = new HeadlessHost();
+        host.Spawn(sheet);
+        return host.Step();
+    }
+}
