@@ -13,13 +13,16 @@ internal abstract class Landscape : IAsset
 
     protected Landscape() => meshes = new(() =>
     {
-        var tile = new Tile();
+        var tile = new Tile(Shade);
         LayGround(tile);
         Furnish(tile);
         return tile.Build();
     });
 
     public abstract Sky Sky { get; }
+
+    /// <summary>The colour of the shadows on the land.</summary>
+    protected virtual Color Shade => Color.Hex(0x0A2A3C);
 
     public SceneObject NewTile() =>
         new("Tile", [.. meshes.Value.Select(part => Model.Of("Scenery", part.Mesh, part.Material))]);

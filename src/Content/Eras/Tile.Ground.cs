@@ -66,6 +66,24 @@ internal sealed partial class Tile
     public void Mark(MeshBuilder marking, float x, float z, int count = 1) =>
         solid.Add(marking).At(x, MarkingLift, z).Repeated(count, new Vector3(0, 0, Length / count));
 
+    /// <summary>Moss or snow that creeps over both edges of the lane in soft lobes.</summary>
+    public void Fringe(Color color, float reach)
+    {
+        const int Lobes = 24, Steps = 6;
+        const float Depth = Length / Lobes;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (var lobe = 0; lobe < Lobes; lobe++)
+            {
+                var bulge = reach * chance.Between(0.15f, 0.7f);
+                var rim = Enumerable.Range(0, Steps + 1).Select(step => float.SinCosPi(step / (float)Steps))
+                    .Select(angle => new Vector2(-0.3f * reach - bulge * angle.SinPi * angle.SinPi, Depth / 2 * angle.CosPi));
+                solid.Patch(color, [new(0, Depth / 2), .. rim, new(0, -Depth / 2)])
+                    .Scaled(side, 1, 1).At(side * LaneEdge, MarkingLift / 2, (lobe + 0.5f) * Depth);
+            }
+        }
+    }
+
     /// <summary>Strews something flat over both halves of the lane, each time at another angle and size.</summary>
     public void Strew(MeshBuilder litter, int count, (float Least, float Most) fromMiddle)
     {

@@ -8,8 +8,6 @@ internal sealed partial class Tile
     /// <summary>Neighbours may grow into each other a little, which looks less planted.</summary>
     private const float Crowding = 0.75f;
 
-    private static readonly Mesh Blot = new MeshBuilder().SoftDisc(Color.White, 1, solidShare: 0.65f, sides: 6).Build();
-
     private readonly List<(Vector2 Place, float Radius)> taken = [];
 
     public void Stand(Prop prop, float x, float z, float yaw = 0, float scale = 1)
@@ -17,10 +15,11 @@ internal sealed partial class Tile
         taken.Add((new Vector2(x, z), prop.Radius * scale));
         (prop.Glow is null ? solid : shining).Add(prop.Mesh).Scaled(scale).Turned(0, yaw, 0).At(x, 0, z);
         var reach = prop.Shadow * scale;
+        var middle = new Vector3(x + 0.15f * reach, 2 * MarkingLift, z + 0.1f * reach);
         if (prop.Glow is { } glow)
-            lights.SoftDisc(glow, reach, solidShare: 0.2f, sides: 8).At(x, 3 * MarkingLift, z);
+            lights.SoftDisc(glow, reach, solidShare: 0.2f, sides: 8).At(x, middle.Y, z);
         else if (reach > 0)
-            shadows.Add(Blot).Scaled(reach).At(x + 0.15f * reach, 2 * MarkingLift, z + 0.1f * reach);
+            shadows.SoftDisc(shade.WithAlpha(0.3f), reach, solidShare: 0.65f, sides: 6).At(middle);
     }
 
     /// <summary>Spreads props along both sides, wherever there is room.</summary>

@@ -4,7 +4,7 @@ namespace Lanemarch.Content;
 /// One stretch of an era in the making, from z = 0 to its length. From left to right lie the land, the side path,
 /// the lane and more land. Its chance has a fixed seed, so an era looks the same at every launch.
 /// </summary>
-internal sealed partial class Tile
+internal sealed partial class Tile(Color shade)
 {
     public const float Length = 40;
     public const float LaneEdge = 4.5f;
@@ -24,7 +24,7 @@ internal sealed partial class Tile
         [
             .. Sliced(solid.Build()).Select(slice => (slice, Materials.Lit)),
             (shining.Build(), Materials.Unlit),
-            (shadows.Build(), Materials.Shadow),
+            (shadows.Build(), Materials.Translucent),
             (lights.Build(), Materials.Glow),
         ];
         return [.. parts.Where(part => !part.Mesh.Indices.IsEmpty)];

@@ -10,7 +10,10 @@ internal static class Projectiles
     /// <summary>Overlit, since the camera sees the side of a projectile that the sun does not reach.</summary>
     private static readonly Material Gleaming = new() { Color = new Color(1.25f, 1.25f, 1.22f) };
 
-    private static readonly Memo<Color, Mesh> Streaks = new(Streak);
+    private static readonly Mesh Tail = new MeshBuilder()
+        .Patch(Color.White, new(-0.13f, 0), new(0.13f, 0), new(0.03f, -1.3f), new(-0.03f, -1.3f))
+        .Painted(point => Color.White.WithAlpha(point.Z < 0 ? 0 : 0.85f))
+        .Build();
 
     private static readonly Mesh Flame = new MeshBuilder()
         .Lathe(Color.Hex(0xFFF27A), 7, new(0, -0.27f), new(0.2f, -0.17f), new(0.27f, 0.03f), new(0.17f, 0.3f), new(0, 0.8f))
@@ -20,12 +23,12 @@ internal static class Projectiles
     public static SceneObject ThrownBy(Outfit outfit) =>
         Flying($"{outfit.Rank.Name}Shot", EFaction.Ally, Layers.AllyShot).AddChildren(
             Model.Of("Model", outfit.Missile, Gleaming),
-            Model.Of("Streak", Streaks[outfit.Cloth], Materials.Translucent));
+            Streak(outfit.Cloth.Lighter(0.45f)));
 
     public static SceneObject Fireball() =>
         Flying("Fireball", EFaction.Enemy, Layers.EnemyShot).AddChildren(
             Model.Of("Model", Flame, Materials.Unlit),
-            Model.Of("Streak", Streaks[Palette.Red], Materials.Translucent).Turned(0, 180, 0).Scaled(1.4f));
+            Streak(Palette.Red).Turned(0, 180, 0).Scaled(1.4f));
 
     private static SceneObject Flying(string name, EFaction faction, int layer) => new SceneObject(name)
         .OnLayer(layer)
@@ -34,8 +37,6 @@ internal static class Projectiles
             new RigidBody { UsesGravity = false, IsContinuous = true },
             new Weapon { eFaction = faction });
 
-    private static Mesh Streak(Color color) => new MeshBuilder()
-        .Patch(color, new(-0.13f, 0), new(0.13f, 0), new(0.03f, -1.3f), new(-0.03f, -1.3f))
-        .Painted(point => point.Z < 0 ? color.WithAlpha(0) : color.Lighter(0.55f).WithAlpha(0.85f))
-        .Build();
+    private static SceneObject Streak(Color color) =>
+        Model.Of("Streak", Tail, new Material { Color = color, Shading = Shading.Unlit, Blending = Blending.Translucent });
 }

@@ -38,9 +38,9 @@ internal sealed class Caverns : Landscape
         var (ribs, skull) = (RibCage(), Skull());
         tile.Stand(ribs, 6.9f, 28);
         tile.Stand(ribs, -9.4f, 6);
-        tile.Stand(skull, 6.2f, 22.5f, yaw: -160);
+        tile.Stand(skull, 6.5f, 22.5f, yaw: -140);
         tile.Stand(skull, -8.9f, 32, yaw: 140, scale: 1.15f);
-        tile.Stand(skull, 5.9f, 3, yaw: -160, scale: 0.7f);
+        tile.Stand(skull, 6, 3, yaw: -145, scale: 0.7f);
         tile.Scatter(7, (2.6f, 4), Stalagmite(2.4f, 9), Stalagmite(1.9f, 6));
         tile.Scatter(6, (0, 1.2f), Crystals(Teal, 1.35f), Crystals(Pink, 1.1f));
         tile.Scatter(5, (0.5f, 2.4f), Stalagmite(0.7f, 2.6f), Nature.Boulder(Rock, Rock.Lighter(0.3f), 0.7f));
@@ -93,9 +93,9 @@ internal sealed class Caverns : Landscape
     private static Prop Skull() => new(
         new MeshBuilder()
             .Ellipsoid(Bone.Darker(0.2f), 0.8f, 0.75f, 0.85f, 7, 5).FadedTo(Bone).Smooth().At(0, 0.62f, -0.3f)
-            .TaperedBox(Bone, new(1.05f, 1.3f), new(0.8f, 1.15f), 0.55f).At(0, 0.6f, 0.7f)
-            .Ball(Palette.Ink, 0.27f, 6, 3).At(0.47f, 0.95f, 0.14f).Mirrored()
-            .Ball(Palette.Ink, 0.11f, 4, 2).At(0.19f, 0.86f, 1.1f).Mirrored()
-            .Frustum(Bone, 0, 0.14f, 0.36f, 3).At(0.4f, 0.16f, 1.22f).Repeated(3, new(0, 0, -0.32f)).Mirrored(),
+            .TaperedBox(Bone, new(1.05f, 1.7f), new(0.7f, 1.45f), 0.5f).At(0, 0.62f, 0.85f)
+            .Ellipsoid(Rock, 0.22f, 0.15f, 0.24f, 6, 3).Turned(0, 0, 25).At(0.44f, 1, 0.12f).Mirrored()
+            .Ball(Rock, 0.11f, 4, 2).At(0.17f, 0.85f, 1.38f).Mirrored()
+            .Frustum(Bone, 0, 0.14f, 0.4f, 3).At(0.4f, 0.18f, 1.55f).Repeated(4, new(0, 0, -0.32f)).Mirrored(),
         1.2f);
 }

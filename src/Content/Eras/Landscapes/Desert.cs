@@ -20,6 +20,8 @@ internal sealed class Desert : Landscape
         GroundLight = new(0.98f, 0.78f, 0.66f),
     };
 
+    protected override Color Shade => Color.Hex(0xB8481E);
+
     protected override void LayGround(Tile tile)
     {
         tile.Land(Sand);

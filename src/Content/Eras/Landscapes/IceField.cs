@@ -18,6 +18,8 @@ internal sealed class IceField : Landscape
         GroundLight = new(0.74f, 0.8f, 0.92f),
     };
 
+    protected override Color Shade => Color.Hex(0x3E74DC);
+
     protected override void LayGround(Tile tile)
     {
         tile.Land(ShadedSnow);
@@ -28,12 +30,12 @@ internal sealed class IceField : Landscape
                 Point = 0.22f,
                 Stray = 0.48f,
             });
-        tile.Bands(Tile.PathEdge, -Tile.LaneEdge, 20, Color.Hex(0xD3E3FA), Color.Hex(0xC9DCF7));
+        tile.Bands(Tile.PathEdge, -Tile.LaneEdge, 20, Color.Hex(0xC4D8F8), Color.Hex(0xBCD2F6));
         tile.Kerbs(16, Snow, Color.Hex(0xE4F1FF));
         tile.Mark(Glint(), -2.2f, 3, count: 3);
         tile.Mark(Glint(), 2.4f, 9, count: 3);
-        tile.Strew(new MeshBuilder().Disc(Snow, 0.6f, 9).Scaled(1, 1, 0.8f), 44, (4.3f, 4.5f));
-        var print = Nature.Footprint(Color.Hex(0xA9C2EC));
+        tile.Fringe(Color.Hex(0xE9F5FF), reach: 0.65f);
+        var print = Nature.Footprint(Color.Hex(0x9DB8EA));
         tile.Mark(print, -5.6f, 1, count: 10);
         tile.Mark(print, -6.4f, 3, count: 10);
     }

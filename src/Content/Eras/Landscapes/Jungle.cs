@@ -29,7 +29,7 @@ internal sealed class Jungle : Landscape
     {
         tile.Land(Color.Hex(0x44B03E), Color.Hex(0x3DA83C));
         tile.Pave(-Tile.LaneEdge, Tile.LaneEdge, Flagstones);
-        tile.Strew(new MeshBuilder().Disc(Color.Hex(0x8FCB58), 0.6f, 9), 44, (4.3f, 4.5f));
+        tile.Fringe(Color.Hex(0x8CC857), reach: 0.7f);
         tile.Mark(FallenLeaf(), -1.9f, 4, count: 5);
         tile.Mark(new MeshBuilder().Add(FallenLeaf()).Turned(0, 110, 0), 1.2f, 1, count: 6);
         tile.Bands(Tile.PathEdge, -Tile.LaneEdge, 56, Color.Hex(0xD49C5C), Color.Hex(0xC48C50), Color.Hex(0xD9A464), Color.Hex(0xBF874C));

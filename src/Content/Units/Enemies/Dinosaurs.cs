@@ -16,22 +16,22 @@ internal static partial class Dinosaurs
 
     private static DinosaurModel Triceratops()
     {
-        var (hide, frill) = (Color.Hex(0xFF9A26), Color.Hex(0x19BFC0));
+        var (hide, frill) = (Color.Hex(0xFFA81E), Color.Hex(0x2ED8E0));
         var legs = new MeshBuilder()
-            .Frustum(hide.Darker(0.25f), 0.17f, 0.15f, 0.5f, 6).FadedTo(hide).Smooth().At(0.27f, 0.25f, 0.26f)
-            .Repeated(2, new(0, 0, -0.62f)).Mirrored();
+            .Frustum(hide.Darker(0.25f), 0.18f, 0.14f, 0.6f, 6).FadedTo(hide).Smooth().At(0.26f, 0.3f, 0.22f)
+            .Repeated(2, new(0, 0, -0.58f)).Mirrored();
         var trunk = new MeshBuilder()
-            .Ellipsoid(Belly(hide), 0.46f, 0.4f, 0.66f).FadedTo(hide.Darker(0.08f)).Smooth().At(0, 0, -0.08f)
+            .Ellipsoid(hide.Darker(0.1f), 0.48f, 0.42f, 0.66f, 10, 6).FadedTo(hide).Smooth().At(0, 0, -0.08f)
             .Add(Spike(frill, 0.22f)).Turned(-15, 0, 0).At(0, 0.37f, -0.08f).Repeated(3, new(0, -0.06f, -0.22f));
         var head = Skull(hide, snout: 0.55f, girth: 0.19f)
             .Prism(frill, 0.07f, Outline.Star(9, 0.58f, 0.46f)).Turned(-22, 0, 0).At(0, 0.33f, -0.12f)
-            .Cylinder(Palette.Yellow, 0.39f, 0.11f, 9).Turned(68, 0, 0).At(0, 0.33f, -0.12f)
-            .Sweep(Palette.Cream, 5, new(0.13f, 0.36f, 0.14f, 0.075f), new(0.21f, 0.55f, 0.33f, 0.055f),
-                new(0.23f, 0.78f, 0.4f, 0)).Smooth().Mirrored()
-            .Cone(Palette.Cream, 0.075f, 0.24f, 5).Smooth().Turned(20, 0, 0).At(0, 0.36f, 0.49f);
+            .Cylinder(Color.Hex(0x2C72D8), 0.39f, 0.11f, 9).Turned(68, 0, 0).At(0, 0.33f, -0.12f)
+            .Sweep(Color.White, 6, new(0.13f, 0.38f, 0.08f, 0.09f), new(0.25f, 0.62f, 0.2f, 0.07f),
+                new(0.27f, 0.92f, 0.2f, 0)).Smooth().Mirrored()
+            .Cone(Color.White, 0.085f, 0.28f, 6).Smooth().Turned(20, 0, 0).At(0, 0.36f, 0.49f);
         return new("Triceratops", legs.Build(), trunk.Build(), Tail(hide, frill), head.Build(), Jaw(hide, 0.48f, 0.16f))
         {
-            Size = 1.08f,
+            Size = 1.12f,
             Hips = new Vector3(0, 0.62f, 0),
             Neck = new Vector3(0, 0.02f, 0.52f),
         };
@@ -39,7 +39,7 @@ internal static partial class Dinosaurs
 
     private static DinosaurModel Spinosaur()
     {
-        var (hide, sail) = (Color.Hex(0x9B55F0), Color.Hex(0x2EE6D0));
+        var (hide, sail) = (Color.Hex(0xD858EE), Color.Hex(0x2EE6D0));
         var back = new MeshBuilder()
             .Prism(sail.Darker(0.2f), 0.07f, Outline.Star(11, 0.66f, 0.53f)).FadedTo(sail.Lighter(0.3f))
             .Scaled(0.85f, 0.9f, 1).Turned(0, 90, 0).At(0, 0.42f, -0.32f);

@@ -7,8 +7,12 @@ internal static class Capybara
     private static readonly Color Blush = Color.Hex(0xFF8F78);
     private static readonly Vector3 Shoulder = new(0.21f, 0.36f, 0.03f);
     private static readonly Memo<Outfit, WarriorModel> Models = new(Build);
-    private static readonly Memo<Color, Mesh> Legs = new(Leg);
     private static readonly Memo<Color, Mesh> Heads = new(Head);
+
+    private static readonly Mesh Leg = new MeshBuilder()
+        .Sleeve(Color.Hex(0x857C98), 5, new(0, -0.2f), new(0.09f, -0.2f), new(0.1f, 0.05f))
+        .FadedTo(Color.Hex(0xD8D2DC)).Smooth()
+        .Build();
 
     public static WarriorModel Wearing(Outfit outfit) => Models[outfit];
 
@@ -20,11 +24,12 @@ internal static class Capybara
             .Add(Arm(outfit.Fur))
             .Add(outfit.Missile).Scaled(0.55f).Turned(90, 0, 0).At(0.14f, -0.22f, 0.08f)
             .Build(),
-        Legs[outfit.Fur])
+        Leg)
     {
         Hip = new Vector3(0.14f, 0.2f, 0),
         Neck = new Vector3(0, 0.53f, 0),
         Shoulder = Shoulder,
+        LegTint = new Material { Color = outfit.Fur },
     };
 
     private static Mesh Trunk(Outfit outfit) => new MeshBuilder()
@@ -69,9 +74,5 @@ internal static class Capybara
     private static Mesh Arm(Color fur) => new MeshBuilder()
         .Sleeve(fur.Darker(0.45f), 5, new(0, -0.29f), new(0.062f, -0.25f), new(0.085f, 0.09f)).FadedTo(fur).Smooth()
         .Turned(0, 0, 36)
-        .Build();
-
-    private static Mesh Leg(Color fur) => new MeshBuilder()
-        .Sleeve(fur.Darker(0.55f), 5, new(0, -0.2f), new(0.09f, -0.2f), new(0.1f, 0.05f)).FadedTo(fur.Darker(0.2f)).Smooth()
         .Build();
 }

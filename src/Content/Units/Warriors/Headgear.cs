@@ -3,7 +3,7 @@ namespace Lanemarch.Content;
 /// <summary>The hats of the eight ranks. Each has an outline of its own when seen from behind and above.</summary>
 internal static class Headgear
 {
-    private static readonly Color Steel = Color.Hex(0xDDE6F5);
+    private static readonly Color Steel = Color.Hex(0xB4C4E4);
     private static readonly Color Straw = Color.Hex(0xFFE08A);
 
     public static Mesh Orange(Color cloth) =>
@@ -27,11 +27,10 @@ internal static class Headgear
         .Smooth().Mirrored()
         .Build();
 
-    public static Mesh Bicorne(Color cloth) => new MeshBuilder()
-        .Prism(cloth, 0.16f, new(-0.27f, 0.03f), new(0, -0.02f), new(0.27f, 0.03f), new(0.1f, 0.23f), new(-0.1f, 0.23f))
-        .Painted(point => point.Y > 0.2f ? cloth.Lighter(0.2f) : cloth)
-        .Prism(Color.White, 0.175f, new(-0.11f, 0.04f), new(-0.09f, 0.015f), new(0.11f, 0.16f), new(0.09f, 0.185f))
-        .Mirrored()
+    public static Mesh Tricorne(Color cloth) => new MeshBuilder()
+        .Frustum(cloth, 0.2f, 0.33f, 0.12f, 3).FadedTo(Palette.Coin).Turned(0, -30, 0).At(0, 0.05f, 0)
+        .Sleeve(cloth, 3, new(0.28f, 0.115f), new(0, 0.14f)).Turned(0, -30, 0)
+        .Sleeve(cloth, 6, new(0.13f, 0.11f), new(0.1f, 0.2f), new(0, 0.23f)).FadedTo(cloth.Lighter(0.25f)).Smooth()
         .Build();
 
     public static Mesh WizardHat(Color cloth) => new MeshBuilder()
@@ -42,8 +41,8 @@ internal static class Headgear
         .Build();
 
     public static Mesh PlumedHelmet(Color cloth) => new MeshBuilder()
-        .Add(Dome(Steel))
-        .Sweep(cloth, 4, new(0, 0.1f, 0.08f, 0.04f), new(0, 0.28f, 0.02f, 0.1f), new(0, 0.27f, -0.15f, 0.09f),
+        .Add(Dome(Steel)).Scaled(1.08f)
+        .Sweep(cloth, 5, new(0, 0.1f, 0.08f, 0), new(0, 0.27f, 0.02f, 0.08f), new(0, 0.27f, -0.15f, 0.085f),
             new(0, 0.1f, -0.28f, 0))
         .FadedTo(cloth.Lighter(0.3f)).Smooth()
         .Build();

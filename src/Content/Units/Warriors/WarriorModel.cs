@@ -18,13 +18,16 @@ internal sealed record WarriorModel(string Name, Mesh Trunk, Mesh Head, Mesh Arm
 
     public required Vector3 Shoulder { get; init; }
 
+    /// <summary>Tints the legs, so that those of every rank share a mesh and are drawn together.</summary>
+    public required Material LegTint { get; init; }
+
     public SceneObject Template() => new SceneObject(
             Name,
             Model.Of("Trunk", Trunk).At(0, Hip.Y, 0).AddChildren(
                 Model.Of("Head", Head).At(Neck),
                 Model.Of("Arm", Arm).At(Shoulder)),
-            Model.Of("LeftLeg", Leg).At(Hip with { X = -Hip.X }),
-            Model.Of("RightLeg", Leg).At(Hip),
+            Model.Of("LeftLeg", Leg, LegTint).At(Hip with { X = -Hip.X }).Scaled(new Vector3(-1, 1, 1)),
+            Model.Of("RightLeg", Leg, LegTint).At(Hip),
             Model.BlobShadow(0.4f))
         .With(new BodyAnimation { Set = ClipSet });
 }
