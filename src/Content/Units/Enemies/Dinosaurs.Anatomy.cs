@@ -39,13 +39,17 @@ internal static partial class Dinosaurs
 
     private static MeshBuilder Fang() => new MeshBuilder().Frustum(Color.White, 0, 0.055f, 0.13f, 3);
 
-    private static Mesh Jaw(Color hide, float length, float girth) => new MeshBuilder()
-        .Add(new MeshBuilder()
-            .TaperedBox(Belly(hide), new(1.4f * girth, length * 0.85f), new(1.9f * girth, length), 0.13f)
-            .At(0, -0.05f, length / 2)
-            .Box(Color.Hex(0xB01E48), 1.45f * girth, 0.03f, length * 0.85f).At(0, 0.015f, length / 2))
-        .Turned(14, 0, 0)
-        .Build();
+    private static Mesh Jaw(Color hide, float length, float girth)
+    {
+        Vector2[] outline = [new(-1, 0), new(1, 0), new(0.95f, 0.8f), new(0.5f, 1), new(-0.5f, 1), new(-0.95f, 0.8f)];
+        var jaw = new MeshBuilder()
+            .Prism(hide, 0.13f, outline).Painted(point => point.Z > 0 ? Belly(hide) : hide)
+            .Scaled(girth, length, 1).Turned(90, 0, 0).At(0, -0.05f, 0)
+            .Patch(Color.Hex(0x7A1238), outline).Scaled(0.8f * girth, 1, 0.92f * length).At(0, 0.025f, 0)
+            .Ellipsoid(Color.Hex(0xFF7A9A), 0.45f * girth, 0.04f, 0.3f * length, 6, 2).At(0, 0.03f, 0.5f * length)
+            .Add(Fang()).Turned(0, 0, 180).At(0.6f * girth, 0.06f, 0.85f * length).Mirrored();
+        return new MeshBuilder().Add(jaw).Turned(14, 0, 0).Build();
+    }
 
     private static Mesh Tail(Color hide, Color trim) => new MeshBuilder()
         .Sweep(hide, 6, new(0, 0.02f, -0.1f, 0.3f), new(0, -0.06f, -0.55f, 0.21f), new(-0.08f, 0, -0.92f, 0.12f),

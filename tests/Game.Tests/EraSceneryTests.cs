@@ -1,0 +1,33 @@
+using Lanemarch.Content;
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Game.Tests;
+
+public sealed class EraSceneryTests
+{
+    [Fact]
+    public void A_plane_keeps_step_with_each_new_ground_and_never_runs_out()
+    {
+        using var host = new HeadlessHost();
+        var plane = host.Spawn(EraScenery.Planes()[0]);
+        plane.Active = true;
+
+        foreach (var travelled in new[] { 3f, 39, 41, 1234 })
+        {
+            var ground = new SceneObject("Ground").With(new GroundController { Enabled = false });
+            host.Spawn(ground.At(0, 0, -travelled));
+            host.Step();
+            var before = plane.Position;
+            ground.Position += 0.5f * Axis.Back;
+            host.Step();
+
+            var scenery = plane.FindAllInChildren<MeshView>().Select(view => view.WorldBounds).ToList();
+            Assert.Equal(before.Z - 0.5f, plane.Position.Z, tolerance: 0.001f);
+            Assert.True(scenery.Min(box => box.Min.Z) < -6, "The ground starts within the picture.");
+            Assert.True(scenery.Max(box => box.Max.Z) > EraScenery.Skies[0].Fog.End, "The ground ends short of the fog.");
+
+            ground.Destroy();
+            host.Step(3);
+        }
+    }
+}
