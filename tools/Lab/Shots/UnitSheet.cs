@@ -3,7 +3,7 @@ using Lanemarch.Content;
 namespace Lanemarch.Lab;
 
 /// <summary>Every warrior, projectile and enemy in one picture.</summary>
-public static class UnitSheet
+internal static class UnitSheet
 {
     private const float Width = 8.4f;
     private const float Pitch = 30;
@@ -21,9 +21,9 @@ public static class UnitSheet
         ("EnemyTeam/Era1/Weapons", 0, 1.05f),
     ];
 
-    public static void Save(Studio studio, string path)
+    public static HeadlessHost Arrange()
     {
-        using var host = new HeadlessHost();
+        var host = new HeadlessHost();
         UnitResources.Register(Resources);
         Stage.Sky = EraScenery.Skies[0];
         var camera = new Camera { IsOrthographic = true, OrthographicSize = (Rows.Sum(row => row.Height) + 0.7f) / 2 };
@@ -41,6 +41,6 @@ public static class UnitSheet
             }
         }
 
-        studio.Save(path);
+        return host;
     }
 }

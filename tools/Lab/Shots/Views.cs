@@ -8,6 +8,7 @@ internal static class Views
     public static IEnumerable<View> All =>
     [
         new("pictures", PictureSheet),
+        new("units", UnitSheet.Arrange),
     ];
 
     private static HeadlessHost PictureSheet()
