@@ -1,0 +1,135 @@
+using System.Text.Json.Nodes;
+using Assets.Scripts.Save;
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Game.Tests;
+
+public sealed class SaveFileTests
+{
+    private static string FileText => File.ReadAllText(SaveSystem.FilePath);
+
+    [Fact]
+    public void The_first_start_writes_a_new_game_with_exactly_these_keys()
+    {
+        using var game = new BareGame();
+        var file = JsonNode.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "save", "playerDM")))!.AsObject();
+
+        Assert.Equal(
+            "coin=0 energy=10 diamond=0 watchAdDiamondCount=2 watchAdSpawnWarrior=3 numberOfPlay=0 era=0 "
+            + "lastCheckDate=2026-03-02 ExpeditionID=1 numberPlayZone=0 numberShowInter=0 numberShowWatchAd=0 "
+            + "fireRateBonus=0.3 LevelMapEra=0 timeOpenCard=0 watchAdSuperCount=3 watchAdEnergyCount=6 "
+            + "isShowTutorial=true SkinCharacter=0 isUnlockSkinStick=false isFreeDiamond=false "
+            + "cards capacity addWarrior warriorUpgrade inCome",
+            Members(file));
+        Assert.Equal(
+            "id=20 level=1 eCard=11 eRarity=3 currentValue=0 baseValue=1 amountCard=-1 isNew=true max=8",
+            Members(file["cards"]![19]!));
+        Assert.Equal(
+            "type=1 name=ADD WARRIOR level=1 updateCount=1 MaxLevel=20 coinUpgrade=100 TimeCountToUpLevel=1 "
+            + "TimeCountCurrent=0 IsMax=false",
+            Members(file["addWarrior"]!));
+
+        static string Members(JsonNode node) => string.Join(
+            ' ', node.AsObject().Select(pair => pair.Value is JsonValue value ? $"{pair.Key}={value}" : pair.Key));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("th-TH")]
+    public void Everything_is_there_after_a_restart_in_any_culture(string culture)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new HeadlessOptions { DataFolder = folder.Path };
+        string written;
+        DateTime hourBegan;
+        using (var game = new BareGame(options: options, culture: culture))
+        {
+            (game.Record.Coin, game.Record.watchAdSuperCount) = (77, 1);
+            game.Own(3, value: 12.5f);
+            game.Record.SetFireRate();
+            game.Record.Capacity.UpgradeIndex(Era.RexfallCity);
+            game.Host.Play(5);
+            game.Game.energyManager.UseEnergy();
+            game.Game.SaveData();
+            (written, hourBegan) = (FileText, game.Game.energyManager.lastUsedLifeTime);
+        }
+
+        using var restarted = new BareGame(options: options, culture: culture);
+        var energy = restarted.Game.energyManager;
+        Assert.Equal(written, FileText);
+        Assert.Equal((77, 9, hourBegan), (restarted.Record.Coin, energy.currentLife, energy.lastUsedLifeTime));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{ "coin": 5, "dia""")]
+    [InlineData("""{ "coin": "many" }""")]
+    [InlineData("""{ "coin": 99999999999 }""")]
+    [InlineData("""{ "lastCheckDate": "\ud800" }""")]
+    public void A_file_that_holds_no_record_is_moved_aside_without_overwriting_an_earlier_one(string text)
+    {
+        using var game = new BareGame(() =>
+        {
+            BareGame.WriteSave(text);
+            File.WriteAllText(SaveSystem.FilePath + ".damaged", "earlier");
+        });
+
+        Assert.Equal((0, 20), (game.Saved.Coin, game.Saved.Cards.Count));
+        Assert.Equal("earlier", File.ReadAllText(SaveSystem.FilePath + ".damaged"));
+        Assert.Equal(text, File.ReadAllText(SaveSystem.FilePath + ".damaged2"));
+        Assert.True(game.Host.Logged.Contains("damaged"));
+    }
+
+    [Theory]
+    [InlineData("""{ "coin": 5, "era": 4, "stranger": [1], "cards": [] }""")]
+    [InlineData("""{ "coin": 5, "era": 9, "cards": null, "capacity": null, "inCome": {} }""")]
+    [InlineData("""{ "coin": 5, "era": 4, "cards": [null, { "id": 21 }, { "id": 20, "currentValue": 1e99 }] }""")]
+    [InlineData("""{ "coin": 5, "era": 4, "fireRateBonus": 1e99, "capacity": { "level": 0, "coinUpgrade": 1400 } }""")]
+    public void What_the_game_could_not_run_on_is_repaired_and_the_rest_is_kept(string text)
+    {
+        using var game = new BareGame(() => BareGame.WriteSave(text));
+
+        var (saved, capacity) = (game.Saved, game.Saved.Capacity);
+        Assert.Equal((5, Era.IceboundRexlands, EUpgrade.InCome), (saved.Coin, saved.Era, saved.InCome.type));
+        Assert.Equal((1, 8, 1400), (capacity.level, capacity.TimeCountToUpLevel, capacity.coinUpgrade));
+        Assert.Equal(Enumerable.Range(1, 20), saved.Cards.Select(card => card.id));
+        Assert.Equal(ERarity.Legend, saved.Cards[^1].eRarity);
+        Assert.True(game.Host.Logged.Contains("repaired"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_ends_the_program_and_is_never_written_over()
+    {
+        FileStream? heldByAnother = null;
+        using var game = new BareGame(() =>
+        {
+            BareGame.WriteSave("""{ "coin": 5 }""");
+            heldByAnother = File.Open(SaveSystem.FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        });
+
+        heldByAnother!.Dispose();
+        game.Host.Minimise(TimeSpan.Zero);
+
+        Assert.Contains("cannot be opened", App.Failure);
+        Assert.Equal("""{ "coin": 5 }""", FileText);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_made_up_for_by_the_next()
+    {
+        using var game = new BareGame(() => BareGame.WriteSave("""{ "coin": 50 }"""));
+        var obstacle = Directory.CreateDirectory(SaveSystem.FilePath + ".tmp");
+
+        game.Game.UpdateGoldAnim(-20);
+        Assert.Throws<UnauthorizedAccessException>(() => SaveSystem.SavePlayer(game.Record));
+        Assert.Equal((30, 50), (game.Record.Coin, game.Saved.Coin));
+        Assert.True(game.Host.Logged.Contains("could not be saved"));
+
+        obstacle.Parent!.Delete(recursive: true);
+        game.Game.SaveData();
+        Assert.Equal(30, game.Saved.Coin);
+    }
+}
