@@ -36,8 +36,11 @@ public sealed class EnergyManager : Behaviour
     public void LoadData()
     {
         currentLife = Prefs.GetInt(CurrentEnergy, maxEnergy);
-        if (!DateTime.TryParse(Prefs.GetString(LastUsedEnergyTime), CultureInfo.CurrentCulture, out lastUsedLifeTime))
-            lastUsedLifeTime = GetNetworkTime();
+
+        // A time that was written in another culture's calendar can read as centuries ahead.
+        var (now, text) = (GetNetworkTime(), Prefs.GetString(LastUsedEnergyTime));
+        var isReadable = DateTime.TryParse(text, CultureInfo.CurrentCulture, out var time) && time < now.AddYears(1);
+        lastUsedLifeTime = isReadable ? time : now;
     }
 
     public void SaveLifeData()

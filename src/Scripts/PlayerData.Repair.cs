@@ -54,7 +54,7 @@ public sealed partial class PlayerData
         foreach (var card in cards)
         {
             var fresh = known[card.id - 1];
-            if (Flawed((card.eCard, card.eRarity) != (fresh.eCard, fresh.eRarity), $"card {card.id} was of another kind"))
+            if (Flawed(card.eCard != fresh.eCard || card.eRarity != fresh.eRarity, $"card {card.id} changed kind"))
                 (card.eCard, card.eRarity) = (fresh.eCard, fresh.eRarity);
 
             if (Flawed(!float.IsFinite(card.currentValue + card.baseValue), $"card {card.id} had no value"))

@@ -66,9 +66,9 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     protected override void OnFirstFrame()
     {
-        var (music, effects) = Prefs.Has(MusicLevel) ? (Prefs.GetFloat(MusicLevel), Prefs.GetFloat(EffectsLevel)) : (-2, 0);
-        MusicOn(music);
-        SFXOn(effects);
+        var hasLevels = Prefs.Has(MusicLevel);
+        MusicOn(hasLevels ? Prefs.GetFloat(MusicLevel) : -2);
+        SFXOn(hasLevels ? Prefs.GetFloat(EffectsLevel) : 0);
         PlayGame(isMenu: true);
     }
 

@@ -10,8 +10,10 @@ public sealed class LogEventManager : MonoSingleton<LogEventManager>
     {
         var record = GameManager.Record;
         var (zone, runs) = (record.GetZoneNum(), record.numberPlayZone);
-        if (runs % (zone < 3 ? 3 : 5) == 0)
-            BridgeController.instance.LogEvent($"play_expedition{record.ExpeditionID}_zone{zone}_{ShowPlayCount(runs)}");
+        if (runs % (zone < 3 ? 3 : 5) != 0)
+            return;
+
+        BridgeController.instance.LogEvent($"play_expedition{record.ExpeditionID}_zone{zone}_{ShowPlayCount(runs)}");
     }
 
     public string ShowPlayCount(int num) => $"{num:D3}";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lanemarch.Scripts;
 
-/// <summary>Answers for a publishing platform that is not there: its ads succeed at once, and the rest is idle.</summary>
+/// <summary>Answers for a platform that is not there: its ads succeed at once, and the rest is idle.</summary>
 public sealed class OmbrelBridge : Behaviour
 {
     private const string AllowShowAdKey = "CanShowAd";

@@ -54,8 +54,8 @@ public sealed partial class ObjectPool
             Tweens.Complete(child);
     }
 
-    private UICoinMove? PlaceIcon(string tag, Vector2 pos) =>
-        CheckPool(tag, enable: true)?.Under(coinParentUI).At(pos.X, pos.Y, 0).Turned(0, 0, 0).Scaled(1).Get<UICoinMove>();
+    private UICoinMove? PlaceIcon(string tag, Vector2 pos) => CheckPool(tag, enable: true)
+        ?.Under(coinParentUI).At(pos.X, pos.Y, 0).Turned(0, 0, 0).Scaled(1).Get<UICoinMove>();
 
     private IEnumerator<Wait> Pour(IconBurst burst)
     {

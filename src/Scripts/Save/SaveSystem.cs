@@ -37,7 +37,8 @@ public static class SaveSystem
         }
         catch (JsonException exception)
         {
-            Log.Error($"The saved game was damaged and has been moved to {SafeFile.MoveAside(FilePath)}: {exception.Message}");
+            var aside = SafeFile.MoveAside(FilePath);
+            Log.Error($"The saved game was damaged and has been moved to {aside}: {exception.Message}");
             return PlayerData.NewGame();
         }
     }

@@ -20,7 +20,7 @@ internal sealed class BareGame : IDisposable
         Host = new HeadlessHost(options);
         Services.Provide<IHaptics>(new NoHaptics());
         Scenes.Register(LevelLoader.LaneScene, () => new SceneLayout());
-        Host.Spawn(new MyTime { Enabled = false });
+        Host.Spawn(new MyTime { urls = [], Enabled = false });
         prepare?.Invoke();
 
         Host.Spawn(new SceneObject("Game", Pools(), Flow(), Hud()));

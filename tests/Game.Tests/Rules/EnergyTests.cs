@@ -6,6 +6,7 @@ public sealed class EnergyTests
     [InlineData(7, "03/02/2026 09:30:00", 9, "30:00")]
     [InlineData(9, "03/02/2026 07:00:00", 10, "")]
     [InlineData(7, "03/02/2026 12:10:00", 7, "10:00")]
+    [InlineData(7, "2/3/2569 11:45:00", 7, "00:00")]
     [InlineData(7, "no date", 7, "00:00")]
     public void Energy_comes_back_by_the_full_hour(int stored, string since, int expected, string countdown)
     {

@@ -9,7 +9,7 @@ public sealed class FormationTests
     [Fact]
     public void Places_fill_ring_after_ring_anticlockwise_from_the_right()
     {
-        var places = Enumerable.Range(0, 206).Select(_ => spawner.GetSpawnPos()).ToList();
+        var places = Take(206);
 
         var rings = places.GroupBy(place => MathF.Round(place.Length(), 1));
         Assert.Equal([7, 13, 18, 23, 28, 34, 39, 44], rings.Select(ring => ring.Count()));
@@ -22,6 +22,8 @@ public sealed class FormationTests
     {
         spawner.availablePositions = [Axis.Back, Vector3.Zero];
 
-        Assert.Equal([Axis.Back, Vector3.Zero, Axis.Right * 0.8f], Enumerable.Range(0, 3).Select(_ => spawner.GetSpawnPos()));
+        Assert.Equal([Axis.Back, Vector3.Zero, Axis.Right * 0.8f], Take(3));
     }
+
+    private List<Vector3> Take(int count) => [.. Enumerable.Range(0, count).Select(_ => spawner.GetSpawnPos())];
 }

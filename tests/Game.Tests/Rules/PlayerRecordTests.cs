@@ -20,8 +20,9 @@ public sealed class PlayerRecordTests
         Assert.Equal((3, 3, 6, 0), Uses());
         Assert.Equal("2026-03-03", record.LastCheckDate);
 
-        (int, int, int, int) Uses() =>
-            (record.WatchAdSpawnWarrior, record.watchAdSuperCount, record.watchAdEnergyCount, record.WatchAdDiamondCount);
+        (int, int, int, int) Uses() => (
+            record.WatchAdSpawnWarrior, record.watchAdSuperCount,
+            record.watchAdEnergyCount, record.WatchAdDiamondCount);
     }
 
     [Theory]

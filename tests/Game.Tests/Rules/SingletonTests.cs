@@ -17,6 +17,6 @@ public sealed class SingletonTests
 
         newer.Owner.Destroy();
         host.Step();
-        Assert.Same(older, CountCoin.Instance.Owner);
+        Assert.Same(older.Get<CountCoin>(), CountCoin.Instance);
     }
 }

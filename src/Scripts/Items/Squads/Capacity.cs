@@ -18,7 +18,7 @@ public sealed class Capacity : ItemBase
     /// <summary>The template of the pedestal under each warrior.</summary>
     public required SceneObject BeDungOb;
 
-    /// <summary>The formations: the children of the first place one warrior, those of the second two, and so on.</summary>
+    /// <summary>The formations for one to five warriors. The children of each are its places.</summary>
     public required SceneObject[] unitPos;
 
     public List<Player> playerList = [];
