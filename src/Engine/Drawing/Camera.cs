@@ -38,6 +38,14 @@ public sealed class Camera : Component
 
     public Vector2 ToScreen(Vector3 worldPoint) => ToViewport(worldPoint).AsVector2() * Screen.Size;
 
+    /// <summary>The point of the world that is seen at a screen pixel, so far ahead of the camera.</summary>
+    public Vector3 ToWorld(Vector2 pixel, float distance)
+    {
+        var halfHeight = IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var across = (2 * pixel - Screen.Size) / Screen.Height * halfHeight;
+        return Owner.Position + Vector3.Transform(new Vector3(across, distance), Owner.Rotation);
+    }
+
     private protected override void RunningChanged() => KeepIn(Stage.Cameras, this);
 
     private Matrix4x4 ViewFrom(Vector3 eye) =>

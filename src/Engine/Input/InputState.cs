@@ -15,6 +15,8 @@ public sealed class InputState
     /// <summary>True while the pointer, which is the first finger on the screen, is down.</summary>
     public bool PointerHeld => pointerFinger is not null;
 
+    public bool PointerWentDown => pointerEvents.Exists(touch => touch.Phase == TouchPhase.Pressed);
+
     public Vector2 PointerPosition { get; private set; }
 
     /// <summary>The fingers on the screen, those that lifted during this frame included.</summary>

@@ -34,6 +34,26 @@ public sealed partial class PhysicsWorld
         return first?.Collider;
     }
 
+    /// <summary>The collider that a straight line meets first on its way from one point to another.</summary>
+    public Collider? FirstOnLine(Vector3 from, Vector3 to)
+    {
+        var point = Hull.Ball(from, 0);
+        (Collider? Collider, float Share) first = (null, float.MaxValue);
+        foreach (var proxy in broadPhase.Proxies)
+        {
+            if (proxy.IsVacant || !proxy.Place())
+                continue;
+
+            for (var i = 0; i < proxy.PieceCount; i++)
+            {
+                if (point.Sweep(to - from, proxy.Piece(i)) is { } share && share < first.Share)
+                    first = (proxy.Collider, share);
+            }
+        }
+
+        return first.Collider;
+    }
+
     internal ColliderProxy Join(Collider collider) => broadPhase.Add(collider);
 
     internal long NextSerial() => ++lastSerial;
