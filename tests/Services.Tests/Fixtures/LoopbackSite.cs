@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lanemarch.Services.Tests;
+
+/// <summary>A web server on this machine that gives every request the same answer.</summary>
+internal sealed class LoopbackSite : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private int requests;
+
+    public LoopbackSite(int status = 200, string body = "", string header = "Server: test")
+    {
+        (Status, Body, Header) = (status, body, header);
+        listener.Start();
+        Address = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Serve);
+    }
+
+    public string Address { get; }
+    public int Status { get; }
+    public string Body { get; }
+    public string Header { get; set; }
+
+    /// <summary>Promises more of a body than it ever sends.</summary>
+    public bool Stalls { get; init; }
+
+    public int Requests => requests;
+
+    /// <summary>An address at which nothing listens.</summary>
+    public static string DeadAddress => "http://127.0.0.1:1";
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            var line = await reader.ReadLineAsync();
+            while (!string.IsNullOrEmpty(line))
+                line = await reader.ReadLineAsync();
+
+            Interlocked.Increment(ref requests);
+            var length = Encoding.UTF8.GetByteCount(Body) + (Stalls ? 1 : 0);
+            var reply = $"HTTP/1.1 {Status} Test\r\n{Header}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
+            if (Stalls)
+                await reader.ReadLineAsync();
+        }
+    }
+}

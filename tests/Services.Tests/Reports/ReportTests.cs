@@ -1,0 +1,82 @@
+namespace Lanemarch.Services.Tests;
+
+public sealed class ReportTests
+{
+    [Fact]
+    public void A_level_is_started_and_completed_once_and_retried_after_that()
+    {
+        using var app = new TestApp().Loaded();
+        var before = app.Reports().Count;
+
+        for (var time = 0; time < 2; time++)
+        {
+            app.Bridge.LogLevelStartWithParameter(7);
+            app.Bridge.LogLevelCompleteWithParameter("duel", 3);
+        }
+
+        Assert.Equal(
+            [
+                "start_level level=7", "level_start_0007", "win_level_duel level_duel=3", "level_complete_duel_0003",
+                "start_level level=7", "level_retry_0007", "win_level_duel level_duel=3",
+            ],
+            app.Reports()[before..]);
+    }
+
+    [Fact]
+    public void Parameters_keep_their_kind_and_an_error_needs_a_placement()
+    {
+        using var app = new TestApp().Loaded();
+        object[] values = ["a", 1.5f, 2.5m, 7, 8L, (short)9, true];
+
+        app.Bridge.LogAdsEvent(AdsEvent.AoaFail, null, "lost");
+
+        Assert.Equal("ad_aoa_fail", app.Reports()[^1]);
+        Assert.Equal(
+            ["a", 1.5, 2.5, 7L, 8L, "9", "True"],
+            values.Select(value => app.Bridge.analytics.ParseParameter("name", value).Value));
+    }
+
+    [Fact]
+    public void Revenue_of_both_networks_is_reported_and_the_token_is_written_nowhere()
+    {
+        using var app = new TestApp(platform => platform.Mediation.Revenue = platform.SecondNetwork.Revenue = 0.25);
+        app.Loaded().Bridge.ShowRewarded("card", null);
+        app.WatchAd();
+        app.Bridge.Admob.ShowAppOpenAd("backtogame_aoa");
+        app.WatchAd();
+
+        var unit = app.Platform.Settings.Mediation.Rewarded;
+        var impression = $"ad_source=House ad_unit_name={unit} ad_format=Rewarded value=0.25 currency=USD";
+        Assert.Equal(
+            ["ad_impression", "ad_impression_mediation"],
+            app.Reports().Where(report => report.EndsWith(impression)).Select(report => report.Split(' ')[0]));
+        Assert.Equal(
+            [
+                $"ad_revenue source=applovin_max_sdk revenue=0.25 currency=USD network=House unit={unit} placement=card",
+                "ad_revenue source=admob_sdk revenue=0.25 currency=USD network=House unit=house/app-open",
+            ],
+            app.Reports(LocalAttribution.FileName)[^2..]);
+
+        var written = Directory.GetFiles(App.DataFolder).Select(File.ReadAllText);
+        Assert.All(
+            app.Host.Logged.Entries.Select(entry => entry.Message).Concat(written),
+            text => Assert.DoesNotContain(AdjustManager.AppToken, text));
+    }
+
+    [Fact]
+    public void A_full_report_file_makes_way_and_one_that_cannot_be_written_is_logged_once()
+    {
+        using var app = new TestApp().Loaded();
+        var path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
+        File.WriteAllBytes(path, new byte[1 << 20]);
+
+        app.Bridge.LogEvent("fresh");
+        Assert.Equal(["fresh"], app.Reports());
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        app.Bridge.LogEvent("lost");
+        app.Bridge.LogEvent("lost");
+        Assert.Equal(1, app.TimesLogged("analytics.jsonl could not be written"));
+    }
+}
