@@ -21,10 +21,14 @@ public static class Progress
         Raise(player.Capacity, capacity);
         return player;
 
+        // The track's own purchase asks the game flow for the cards, and that does not exist before the menu.
         void Raise(Upgrade track, int goal)
         {
-            while (track.level < goal && !track.IsMax)
-                track.UpgradeIndex(player.Era);
+            var levels = Math.Clamp(goal, track.level, track.MaxLevel) - track.level;
+            track.level += levels;
+            track.updateCount += levels * track.TimeCountToUpLevel;
+            track.IsMax = track.level == track.MaxLevel;
+            track.UpdateCoinUpgradeWithEra(player.Era);
         }
     }
 
@@ -32,7 +36,7 @@ public static class Progress
     public static PlayerData WithCards(this PlayerData player, IEnumerable<int> ids, int spareCopies = 0)
     {
         foreach (var card in player.Cards.IntersectBy(ids, card => card.id))
-            (card.amountCard, card.currentValue) = (spareCopies, card.baseValue);
+            (card.amountCard, card.currentValue, card.isNew) = (spareCopies, card.baseValue, false);
         return player;
     }
 }

@@ -22,7 +22,7 @@ internal static class CapacityBar
             Ui.Icon(Upgrades.Capacity, 112).At(0, FillHeight / 2 + 128),
             Ui.Group("Foot", sparkle.Owner).At(0, -FillHeight / 2));
 
-        return root.Pinned(Anchor.Left, 78, 240).Add(new UICapacity
+        return root.Pinned(Anchor.Left, 72, 200).Add(new UICapacity
         {
             processImg = bar.Fill(),
             currentLevelTxt = current.Caption(),

@@ -20,10 +20,10 @@ internal sealed class CardPage
 
         // Without a rectangle of its own, the holder of the empty places is no cell of the grid.
         var grid = CardGrid("Content", new SceneObject("Places", EmptyPlaces()), tile);
-        var inventory = Ui.Scroll("Inventory", grid).Stretched(new Insets(0, Page.Top, 0, Page.Bottom + DockHeight));
-        var dock = Ui.Image("Dock", Kit.WellDark, Ui.Row("Buttons", 14, summonByAd, SummonOne, summonTen))
-            .Sized(1060, DockHeight - 24)
-            .Pinned(Anchor.Bottom, 0, Page.Bottom + DockHeight / 2 + 10);
+        var inventory = Ui.Scroll("Inventory", grid).Tinted(Palette.Ink.WithAlpha(0.4f))
+            .Stretched(new Insets(0, Page.Top, 0, Page.Bottom + DockHeight));
+        var dock = Ui.Row("Buttons", 16, summonByAd, SummonOne, summonTen)
+            .Pinned(Anchor.Bottom, 0, Page.Bottom + DockHeight / 2 + 8);
         var padlock = Lock();
         Root = Page.Plain("CardPage", inventory, dock, padlock);
 

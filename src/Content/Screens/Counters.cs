@@ -22,8 +22,8 @@ internal sealed class Counters
 
     private static SceneObject Counter(string name, Sprite icon) => Ui.Button(
         name,
-        Kit.Pill,
+        Kit.BarFrame,
         Ui.Icon(icon, 92).Pinned(Anchor.Left, 14, 0),
-        Ui.Label("0", 42, 142).At(0, 0),
-        Ui.Icon(Icons.Plus, 66).Named("Plus").Pinned(Anchor.Right, -28, 0)).Sized(264, 76);
+        Ui.Label("0", 42, 132).At(2, 0),
+        Ui.Icon(Icons.Plus, 66).Named("Plus").Pinned(Anchor.Right, -28, 0)).Sized(252, 72);
 }

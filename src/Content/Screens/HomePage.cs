@@ -15,8 +15,8 @@ internal sealed class HomePage
             SuperWarrior.Pinned(Anchor.Right, -116, 120),
             Ui.Group(
                 "Dock",
-                Upgrades.Owner.Pinned(Anchor.Bottom, 0, HomeBar.Height + 180),
-                Play.Sized(520, 164).Pinned(Anchor.Bottom, 0, HomeBar.Height + 420)).AboveBanner(0));
+                Upgrades.Owner.Pinned(Anchor.Bottom, 0, HomeBar.Height + 174),
+                Play.Sized(480, 152).Pulsing().Pinned(Anchor.Bottom, 0, HomeBar.Height + 408)).AboveBanner(0));
     }
 
     public SceneObject Root { get; }
@@ -29,8 +29,8 @@ internal sealed class HomePage
     private static SceneObject Offer(string name, Sprite icon, string title) => Ui.Button(
         name,
         Kit.ButtonPurple,
-        Ui.Icon(icon, 140).At(0, 54),
-        Ui.Label(title, 28, 176).Named("Title").At(0, -18),
+        Ui.Icon(icon, 132).At(0, 62),
+        Ui.Label(title, 28, 168).Named("Title").At(0, -14),
         Ui.Icon(Icons.VideoAd, 52).Named("Ad").At(-42, -58),
         Ui.Label("", 36, 84).At(30, -60)).Sized(196, 212);
 }

@@ -1,12 +1,18 @@
+using static Lanemarch.Content.Pictures;
+
 namespace Lanemarch.Content;
 
-/// <summary>The level and the era, over the far end of the lane.</summary>
+/// <summary>The level and the era, on a plate in the corner, where they hide nothing that comes down the lane.</summary>
 internal sealed class LevelCaption
 {
+    private const float Width = 300;
+
     public LevelCaption() =>
-        Root = Ui.Group("LevelCaption", Level.Owner.At(0, 0), Era.Owner.At(0, -64)).Pinned(Anchor.Top, 0, -208);
+        Root = Ui.Image("LevelCaption", Kit.BarFrame, Level.Owner.At(0, 18), Era.Owner.At(0, -26))
+            .Sized(Width, 112)
+            .Pinned(Anchor.TopLeft, 20 + Width / 2, -192);
 
     public SceneObject Root { get; }
-    public Label Level { get; } = Ui.Label("", 68, 520).Named("LevelTxt").Get<Label>();
-    public Label Era { get; } = Ui.Label("", 40, 520).Named("EraTxt").Tinted(Palette.Yellow).Get<Label>();
+    public Label Level { get; } = Ui.Label("", 46, Width - 24).Named("LevelTxt").Get<Label>();
+    public Label Era { get; } = Ui.Label("", 30, Width - 24).Named("EraTxt").Tinted(Palette.Yellow).Get<Label>();
 }

@@ -20,7 +20,7 @@ internal static class ResultScreen
                 "Defeat",
                 Ui.Icon(Icons.Defeat, 400),
                 Ui.Paragraph("You collected", lines: 1),
-                Ui.Row("Loot", 60, coins, diamonds)).At(0, 220),
+                Ui.Row("Loot", 60, coins, diamonds)).PoppingIn().At(0, 200),
             decline.At(0, -560),
             home.At(0, -560));
 
@@ -52,7 +52,7 @@ internal static class ResultScreen
             Ui.Group("Opened", Ui.Rays(600, Palette.Orange).At(0, 36), era).Sized(Ui.ContentWidth, 410),
             reward);
 
-        var victory = Ui.Layer("Victory", panel.At(0, 240), claim.At(0, -560), confetti.Owner.At(0, 400)).Inactive()
+        var victory = Ui.Layer("Victory", panel.PoppingIn().At(0, 220), claim.At(0, -560), confetti.Owner.At(0, 400)).Inactive()
             .Add(new UIWinEra { ItemTemplate = era, stars = stars, sprites = [.. Pictures.Eras], fx = confetti });
         claim.Clicks(victory.ClamWinBtn);
         return victory;

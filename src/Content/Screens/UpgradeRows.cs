@@ -12,7 +12,7 @@ internal static class UpgradeRows
         var addWarrior = Row("AddWarriorBtn", "Add Warrior", Upgrades.AddWarrior, Palette.Sky);
         var warrior = Row("WarriorUpgradeBtn", "Warrior Upgrade", Upgrades.WarriorUpgrade, Palette.Purple);
         var income = Row("InComeBtn", "Income", Upgrades.Income, Palette.Coin);
-        var pips = Ui.Row("LevelUpgrade", 2, Socket(), Socket(), Socket()).At(0, -34).Under(warrior);
+        var pips = Ui.Row("LevelUpgrade", 0, Socket(), Socket(), Socket()).At(74, -28).Under(warrior);
 
         var upgrades = Ui.Row("Upgrades", 12, capacity, addWarrior, warrior, income).Add(new UIUpgrade
         {
@@ -40,17 +40,17 @@ internal static class UpgradeRows
             name,
             Kit.Tile,
             Ui.Label(title, 30, 222).At(0, 106),
-            Ui.Icon(icon, 128).At(-34, 22),
-            Ui.Label("Lv", 28, 70).Named("Lv").Tinted(Palette.Sky).At(72, 50),
-            Ui.Label("", 50, 76).Named("LevelTxt").At(72, 6),
-            Ui.Image("Price", Kit.Pill).Sized(214, 70).At(0, -84),
-            Ui.Label("", 40, 124).Named("CoinTxt").At(40, -84).AddChildren(coin),
+            Ui.Icon(icon, 128).At(-36, 20),
+            Ui.Label("Lv", 28, 70).Named("Lv").Tinted(Palette.Sky).At(74, 58),
+            Ui.Label("", 50, 76).Named("LevelTxt").At(74, 16),
+            Ui.Image("Price", Kit.BarFrame).Sized(210, 64).At(0, -82),
+            Ui.Label("", 40, 124).Named("CoinTxt").At(40, -82).AddChildren(coin),
             ScreenEffects.Sparkle(sparks).Owner).Sized(252, 290);
     }
 
     private static SceneObject Socket()
     {
-        var pip = Ui.Image("Pip", Kit.Pip).Sized(30, 30).Tinted(Palette.Yellow);
-        return Ui.Image("Socket", Kit.Pip, pip).Sized(30, 30).Tinted(Palette.Night);
+        var pip = Ui.Image("Pip", Kit.Pip).Sized(24, 24).Tinted(Palette.Yellow);
+        return Ui.Image("Socket", Kit.Pip, pip).Sized(24, 24).Tinted(Palette.Night);
     }
 }

@@ -13,8 +13,8 @@ public static partial class Ui
 
     /// <summary>A dark plate with an icon and, as its child "Text", a number.</summary>
     public static SceneObject Amount(string name, Sprite icon, string amount = "0") =>
-        Image(name, Kit.Pill, Icon(icon, 116).Pinned(Anchor.Left, 40, 0), Label(amount, 60, 200).At(36, 0))
-            .Sized(320, 100);
+        Image(name, Kit.BarFrame, Icon(icon, 116).Pinned(Anchor.Left, 24, 0), Label(amount, 60, 200).At(36, 0))
+            .Sized(310, 92);
 
     /// <summary>The red mark that asks for attention. It starts hidden.</summary>
     public static SceneObject Alert() => Image("Alert", Kit.AlertBadge).Inactive();

@@ -9,6 +9,7 @@ internal static class Views
     [
         new("pictures", PictureSheet),
         new("units", UnitSheet.Arrange),
+        .. ScreenViews.All,
     ];
 
     private static HeadlessHost PictureSheet()
