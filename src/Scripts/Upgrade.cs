@@ -45,9 +45,10 @@ public sealed class Upgrade
     /// <summary>How far the track is on its way to the next level, from 0 to 1.</summary>
     public float Progress => (float)TimeCountCurrent / TimeCountToUpLevel;
 
-    /// <summary>The level, with those that the warrior-upgrade card adds to its track.</summary>
-    public int GetLevel() =>
-        type == EUpgrade.WarriorUpgrade ? level + (int)GameManager.Record.GetValueCard(ECard.WarriorUpgrade) : level;
+    /// <summary>The level, with those that the warrior-upgrade card adds to its track in a running game.</summary>
+    public int GetLevel() => type == EUpgrade.WarriorUpgrade && GameManager.Instance.Exists()
+        ? level + (int)GameManager.Record.GetValueCard(ECard.WarriorUpgrade)
+        : level;
 
     /// <summary>Counts one purchase.</summary>
     public void UpgradeIndex(Era era)

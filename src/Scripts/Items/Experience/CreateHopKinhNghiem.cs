@@ -56,7 +56,7 @@ public sealed class CreateHopKinhNghiem : Behaviour
         cube.LocalPosition = cube.Forward * Radius + Axis.Up * (0.25f * layer - Radius);
 
         // Shots hit the box's own collider, so a cube stays out of the simulation until it is thrown.
-        cube.Get<Collider>().Enabled = false;
+        cube.Get<RigidBody>().IsDormantWhileKinematic = true;
         cube.Under(Center).Active = true;
         return cube.Get<RigidBody>();
     }
@@ -67,7 +67,6 @@ public sealed class CreateHopKinhNghiem : Behaviour
         cubeList.RemoveAt(cubeList.Count - 1);
         cube.Get<CubeHopKinhNghiem>().damage = experience;
         cube.Owner.MoveUnder(Owner.Parent);
-        cube.Get<Collider>().Enabled = true;
         cube.IsKinematic = false;
         cube.Velocity += cube.Owner.Forward + Axis.Up * force + Dice.InsideUnitSphere();
     }
