@@ -22,15 +22,16 @@ internal sealed class MenuScreens
         var (totals, skins) = (TotalsPage.Build(), SkinsPage.Build());
         bar = new HomeBar(shop.Root, cards.Root, home.Root, totals, skins);
 
-        var gear = SettingsPanel.Button().Clicks(audio.ShowSetting);
+        var gear = Ui.SafeArea("Corner", SettingsPanel.Button().Clicks(audio.ShowSetting));
         var settings = audio.Setting = SettingsPanel.Build().Closable("CloseSettingBtn", audio.ShowSetting);
         var menu = Ui.Layer("UIMenu", home.Root, timeline.Button, shop.Root, cards.Root, totals, skins, bar.Root, gear);
         var result = ResultScreen.Build(game.ResetBtn);
+        var (heading, topBar) = (Ui.SafeArea("Heading", caption.Root), Ui.SafeArea("TopBar", counters.Root));
         Manager = ManagerOf(menu, result);
 
         Roots =
         [
-            Ui.Canvas("Hud", CanvasOrder.Hud, caption.Root, Capacity.Owner, menu, result.Owner, counters.Root),
+            Ui.Canvas("Hud", CanvasOrder.Hud, heading, Capacity.Owner, menu, result.Owner, topBar),
             Ui.Canvas("Dialogs", CanvasOrder.Dialogs, summons.One, summons.Ten, timeline.Root, energy.Root, settings),
             TutorialOverlay.Build(bar.CardTab, cards.SummonOne).Owner,
             NoticeLayer.Build(),
