@@ -1,6 +1,6 @@
 namespace Lanemarch.Platform;
 
-/// <summary>The look of the platform's own screens, which the content provides. Each view is a new screen canvas.</summary>
+/// <summary>The look of the platform's own screens, which the content provides. Each is a new canvas.</summary>
 public interface IPlatformViews
 {
     /// <param name="format">The shape of the ad.</param>

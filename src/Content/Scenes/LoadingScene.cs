@@ -1,5 +1,4 @@
 using Lanemarch.Scripts;
-using static Lanemarch.Content.Pictures;
 
 namespace Lanemarch.Content;
 
@@ -8,10 +7,7 @@ internal static class LoadingScene
 {
     public static SceneLayout LayOut()
     {
-        var bar = Ui.Bar("Bar", 800, 72, Palette.Green).AddChildren(Ui.Label("", 40)).Pinned(Anchor.Bottom, 0, 240);
-        var logo = Ui.Image("Logo", Brand.Logo).Pinned(Anchor.Top, 0, -400);
-        var screen = Ui.Image("LoadingScreen", Loading.Backdrop, logo, bar).Stretched().Blocking();
-
+        var screen = TitleScreen.Make(out var bar);
         return new SceneLayout(Ui.Canvas("Loading", CanvasOrder.Loading, screen)
             .With(new UILoading { loadingScreen = screen, image = bar.Fill(), loadingPercent = bar.Caption() }));
     }

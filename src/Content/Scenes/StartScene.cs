@@ -9,7 +9,7 @@ namespace Lanemarch.Content;
 /// <summary>The scene "Start": the publisher's services, which outlive it, behind the title picture.</summary>
 public static class StartScene
 {
-    /// <summary>Registers the scene, which has to be the first of the build, and the look of the platform's screens.</summary>
+    /// <summary>Registers the scene, which must come first in the build, and the platform's screens.</summary>
     public static void Install(GameEngine engine)
     {
         engine.Services.Provide<IPlatformViews>(new PlatformViews());
@@ -56,17 +56,13 @@ public static class StartScene
 
     private static SceneObject LoadingScreen(LoadingManager loading)
     {
-        var percent = Ui.Label("", 40);
-        var bar = Ui.Bar("Bar", 800, 72, Palette.Green).AddChildren(percent).Pinned(Anchor.Bottom, 0, 240);
-
         // Aligned left, the word stays put while its dots come and go.
         var word = Ui.Label("", 52, width: 320).Aligned(TextAlignment.Left).Pinned(Anchor.Bottom, 36, 146);
-        var logo = Ui.Image("Logo", Pictures.Brand.Logo).Pinned(Anchor.Top, 0, -400);
+        var screen = TitleScreen.Make(out var bar).AddChildren(word);
 
         loading.txtLoading = word.Get<Label>();
-        loading.txtProgress = percent.Get<Label>();
-        loading.progessValue = bar.Child("Fill").Get<Image>();
-        return Ui.Canvas("Start", order: 0, Ui.Image("Backdrop", Pictures.Loading.Backdrop, logo, bar, word).Stretched())
-            .With(loading);
+        loading.txtProgress = bar.Caption();
+        loading.progessValue = bar.Fill();
+        return Ui.Canvas("Start", CanvasOrder.Loading, screen).With(loading);
     }
 }

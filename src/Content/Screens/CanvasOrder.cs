@@ -11,4 +11,6 @@ internal static class CanvasOrder
     public const int Transition = 50;
     public const int Loading = 60;
     public const int Offline = 70;
+    public const int Banner = 100;
+    public const int PlatformScreens = 110;
 }

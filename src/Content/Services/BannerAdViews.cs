@@ -53,7 +53,7 @@ internal static class BannerAdViews
 
     // Without a scaler a unit is a screen pixel, in which the game is told the banner's height.
     private static AdView View(string name, SceneObject surface, SceneObject ground) => new(
-        Ui.Group(name, ground).With(new Canvas { Order = PlatformViews.BannerOrder }),
+        Ui.Group(name, ground).With(new Canvas { Order = CanvasOrder.Banner }),
         surface.Get<Button>(),
         ground.Get<Image>());
 }

@@ -3,7 +3,7 @@ using static Lanemarch.Content.Pictures;
 
 namespace Lanemarch.Content;
 
-/// <summary>The house ads that cover the game. Nothing on them is tweened, since tweens stand still meanwhile.</summary>
+/// <summary>The house ads that cover the game. They use no tweens, which stand still meanwhile.</summary>
 internal static class FullScreenAdView
 {
     public static AdView Make(HouseAdTip tip, bool isRewarded)
@@ -20,11 +20,8 @@ internal static class FullScreenAdView
         var ground = Ui.Image("Ground", Kit.PageBackdrop, logo, surface, Ui.SafeArea("Controls", notice, close))
             .Stretched().Blocking();
 
-        var view = new AdView(
-            Ui.Canvas("FullScreenAd", PlatformViews.FullScreenOrder, ground), surface.Get<Button>(), ground.Get<Image>())
-        {
-            Close = close.Get<Button>(),
-        };
+        var canvas = Ui.Canvas("FullScreenAd", CanvasOrder.PlatformScreens, ground);
+        var view = new AdView(canvas, surface.Get<Button>(), ground.Get<Image>()) { Close = close.Get<Button>() };
         return isRewarded ? WithCountdown(view) : view;
     }
 
@@ -33,6 +30,6 @@ internal static class FullScreenAdView
         var countdown = Ui.Label("", 54, 900).Pinned(Anchor.Bottom, 0, 250);
         var bar = Ui.Bar("Bar", 800, 60, Palette.Yellow).Pinned(Anchor.Bottom, 0, 156);
         view.Ground.Owner.AddChildren(countdown, bar);
-        return view with { Countdown = countdown.Get<Label>(), Progress = bar.Child("Fill").Get<Image>() };
+        return view with { Countdown = countdown.Get<Label>(), Progress = bar.Fill() };
     }
 }

@@ -5,9 +5,6 @@ namespace Lanemarch.Content;
 /// <summary>The platform's own screens in the game's style. They sort above every canvas of the game.</summary>
 internal sealed class PlatformViews : IPlatformViews
 {
-    public const int BannerOrder = 10_000;
-    public const int FullScreenOrder = BannerOrder + 1;
-
     public AdView Ad(AdFormat format, AdPosition position, int turn)
     {
         var tip = HouseAdTip.All[turn % HouseAdTip.All.Count];
@@ -32,6 +29,7 @@ internal sealed class PlatformViews : IPlatformViews
             Ui.Row("Answers", gap: 36, decline, accept),
         ]);
 
-        return new ConsentView(Ui.Canvas("ConsentForm", FullScreenOrder, form), accept.Get<Button>(), decline.Get<Button>());
+        var canvas = Ui.Canvas("ConsentForm", CanvasOrder.PlatformScreens, form);
+        return new ConsentView(canvas, accept.Get<Button>(), decline.Get<Button>());
     }
 }

@@ -41,7 +41,8 @@ public sealed class Camera : Component
     /// <summary>The point of the world that is seen at a screen pixel, so far ahead of the camera.</summary>
     public Vector3 ToWorld(Vector2 pixel, float distance)
     {
-        var halfHeight = IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = IsOrthographic ? OrthographicSize : distance * slope;
         var across = (2 * pixel - Screen.Size) / Screen.Height * halfHeight;
         return Owner.Position + Vector3.Transform(new Vector3(across, distance), Owner.Rotation);
     }

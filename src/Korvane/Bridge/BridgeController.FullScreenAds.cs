@@ -34,7 +34,8 @@ public sealed partial class BridgeController
     public bool CheckStatusShowInter() => AdsManager.IsInterstitialAvailable() || Admob.IsInterAdsReady();
 
     /// <summary>Shows an interstitial if pacing allows. When none is shown, only the close callback runs.</summary>
-    public void ShowInterstitial(string placement, Signal? onClosed, Signal? onDone = null, bool alwayShowInters = false)
+    public void ShowInterstitial(
+        string placement, Signal? onClosed, Signal? onDone = null, bool alwayShowInters = false)
     {
         if (testGame)
         {

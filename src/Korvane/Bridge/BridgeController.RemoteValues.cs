@@ -2,7 +2,7 @@ namespace Korvane.Bridge;
 
 public sealed partial class BridgeController
 {
-    /// <summary>Stores the eight remote values. One that is not defined overwrites its setting with false or 0.</summary>
+    /// <summary>Stores the eight remote values. An undefined one overwrites its setting with false or 0.</summary>
     public void GetData()
     {
         var remote = Services.Get<IRemoteValues>();

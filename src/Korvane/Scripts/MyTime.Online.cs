@@ -39,7 +39,7 @@ public sealed partial class MyTime
 
     private static DateTimeOffset InDeviceZone(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Clock.TimeZone);
 
-    /// <summary>The device's UTC offset at the first launch. While none can be read, the present one is stored.</summary>
+    /// <summary>The device's UTC offset at the first launch. If none can be read, the present one is stored.</summary>
     private static TimeSpan FirstOffset()
     {
         if (Prefs.GetString(TimeZoneKey) is [('+' or '-') and var sign, .. var digits]

@@ -9,7 +9,7 @@ public sealed partial class MyTime
     /// <summary>True from a resume until the clock has synchronised again.</summary>
     public bool isPauseApp;
 
-    /// <summary>During a pause, the real time at which it began. Afterwards, its length with the synchronising.</summary>
+    /// <summary>During a pause, the real time when it began. Afterwards, its length with the resync.</summary>
     public float timePauseApp;
 
     // The notice that comes with the launch is no resume.

@@ -31,7 +31,8 @@ public sealed partial class AdmobController
         if (Units.AppOpen == "" || !RemoteConfig.instance.Exists())
             return;
 
-        if (!Bridge.isCheckFirebase || Bridge.CanShowAOA == 0 || !Bridge.CanShowAds || !ConnectInternetManager.IsKnownOnline)
+        var isAllowed = Bridge is { isCheckFirebase: true, CanShowAOA: not 0, CanShowAds: true };
+        if (!isAllowed || !ConnectInternetManager.IsKnownOnline)
             return;
 
         if (IsAppOpenAdAvailable)
@@ -70,7 +71,8 @@ public sealed partial class AdmobController
             return;
 
         failedToLoadAOA = false;
-        StartTimer(nameof(RequestAndLoadAppOpenAd), RequestAndLoadAppOpenAd, AdRetry.DelayAfter(currentRetryAppOpenAds));
+        var delay = AdRetry.DelayAfter(currentRetryAppOpenAds);
+        StartTimer(nameof(RequestAndLoadAppOpenAd), RequestAndLoadAppOpenAd, delay);
     }
 
     private void OnAppOpenAdAnswered(IAppOpenAd? ad, AdError? error)

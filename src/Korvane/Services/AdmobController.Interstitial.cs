@@ -13,7 +13,7 @@ public sealed partial class AdmobController
 
     public bool IsInterAdsReady() => interstitialAd is { CanShow: true };
 
-    /// <summary>Shows the interstitial. Without one, the close callback runs at once and the other a frame later.</summary>
+    /// <summary>Without an interstitial to show, the close callback runs at once and the other a frame later.</summary>
     public void ShowInterAds(string placement, Signal? onClose, Signal? onDone)
     {
         (onIntersitialClose, placementInter, callbackInterOnDone) = (onClose, placement, onDone);

@@ -2,7 +2,7 @@ namespace Korvane;
 
 public sealed partial class MaxManager
 {
-    /// <summary>Reports one paid impression. It goes straight to analytics, whether or not that has passed its check.</summary>
+    /// <summary>Reports a paid impression straight to analytics, whether or not that has passed its check.</summary>
     private void TrackAdRevenue(AdInfo info, string adType)
     {
         AnalyticsParameter[] parameters =

@@ -2,7 +2,7 @@ using Korvane.Bridge;
 
 namespace Korvane;
 
-/// <summary>Drives the ad-mediation service: banner, interstitial, rewarded and app-open ads, and the rectangle.</summary>
+/// <summary>Drives the ad-mediation service: its banner, medium rectangle and full-screen ads.</summary>
 public sealed partial class MaxManager : Behaviour
 {
     /// <summary>Opens the service's debuggers once it has started.</summary>

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 
 namespace Lanemarch.Platform;
 
-/// <summary>A device and a network for headless runs. While online, every host exists and serves an empty page.</summary>
+/// <summary>A device and a network for headless runs. While online, every host serves an empty page.</summary>
 public sealed class SimulatedDevice : IDevice, IWeb, IHostLookup
 {
     public bool IsOnline { get; set; } = true;
@@ -24,8 +24,9 @@ public sealed class SimulatedDevice : IDevice, IWeb, IHostLookup
 
     public Task<WebReply> Get(string address, int sizeLimit) => GetHeaders(address);
 
-    public Task<WebReply> GetHeaders(string address) => Task.FromResult(
-        IsOnline ? WebReply.Succeeded([], ("date", Clock.UtcNow.ToString("R"))) : WebReply.Failed("There is no network."));
+    public Task<WebReply> GetHeaders(string address) => Task.FromResult(IsOnline
+        ? WebReply.Succeeded([], ("date", Clock.UtcNow.ToString("R")))
+        : WebReply.Failed("There is no network."));
 
     public void LookUp(string host)
     {

@@ -8,7 +8,7 @@ public sealed record ServiceSettings
     public AttributionSettings Attribution { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
 
-    /// <summary>The sites that are asked for the time, and whose names are looked up to tell whether we are online.</summary>
+    /// <summary>The sites that are asked for the time, and whose names the connectivity check looks up.</summary>
     public IReadOnlyList<string> TimeSites { get; init; } = [];
 
     /// <summary>Whether the clock takes its base time from those sites, and not from the device.</summary>

@@ -29,7 +29,7 @@ public static class SettingsFile
         {
             // The parser's own message may quote the file, and with it the attribution token.
             var place = $"line {exception.LineNumber + 1}, at {exception.Path}".ReplaceLineEndings(" ");
-            throw new SettingsException(path, $"malformed JSON, an unknown setting or a wrong kind of value in {place}.");
+            throw new SettingsException(path, $"malformed JSON, an unknown setting or a wrong value in {place}.");
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

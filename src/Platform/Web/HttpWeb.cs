@@ -10,7 +10,7 @@ public sealed class HttpWeb : IWeb, IDisposable
     /// <summary>How long a request may take, from its start to the end of its body.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
-    // The first request of a process spends a good part of a frame on setting up, so none starts on the caller's thread.
+    // Setting a request up can be slow, so not even that happens on the caller's thread.
     public Task<WebReply> Get(string address, int sizeLimit) => Task.Run(() => Send(address, sizeLimit));
 
     public Task<WebReply> GetHeaders(string address) => Task.Run(() => Send(address, bodyLimit: null));
@@ -25,7 +25,8 @@ public sealed class HttpWeb : IWeb, IDisposable
         using var deadline = new CancellationTokenSource(TimeLimit);
         try
         {
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var response =
+                await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if (response.StatusCode == HttpStatusCode.TooManyRequests)
                 return WebReply.Throttled(response.Headers.RetryAfter?.Delta ?? TimeSpan.Zero);
             if (!response.IsSuccessStatusCode)

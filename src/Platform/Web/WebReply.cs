@@ -19,7 +19,8 @@ public sealed class WebReply
 
     public static WebReply Failed(string error) => new() { Error = error };
 
-    public static WebReply Throttled(TimeSpan wait) => new() { Error = "The server is asked too often.", RetryAfter = wait };
+    public static WebReply Throttled(TimeSpan wait) =>
+        new() { Error = "The server is asked too often.", RetryAfter = wait };
 
     public static WebReply Succeeded(byte[] body, params IEnumerable<(string Name, string Value)> headers)
     {

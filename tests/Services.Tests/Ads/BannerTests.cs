@@ -60,7 +60,8 @@ public sealed class BannerTests
     [Fact]
     public void A_medium_rectangle_keeps_the_banner_away_until_the_show_timer_finds_it_gone()
     {
-        using var app = new TestApp(settings: all => all with { Mediation = all.Mediation with { MediumRectangle = "a5" } });
+        using var app = new TestApp(
+            settings: all => all with { Mediation = all.Mediation with { MediumRectangle = "a5" } });
         app.Loaded().Bridge.HideBanner();
 
         app.Bridge.AdsManager.ShowMRECsAds();

@@ -72,7 +72,8 @@ public sealed class InterstitialTests
     public void A_failed_display_delivers_both_callbacks_and_leaves_the_pacing_alone(bool secondNetwork, string report)
     {
         using var app = OnNetwork(secondNetwork);
-        (secondNetwork ? app.Platform.SecondNetwork : app.Platform.Mediation).FailingDisplays.Add(AdFormat.Interstitial);
+        var network = secondNetwork ? app.Platform.SecondNetwork : app.Platform.Mediation;
+        network.FailingDisplays.Add(AdFormat.Interstitial);
         var stamp = app.Bridge.lastTimeShowAd;
 
         Request(app, forced: true);

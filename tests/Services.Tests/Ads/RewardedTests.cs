@@ -17,7 +17,8 @@ public sealed class RewardedTests
 
         Assert.Equal((expected, 0), (rewards, failures));
         Assert.Contains("ads_reward_click placement=placement", app.Reports());
-        Assert.Equal((false, true, false), (Scenes.AreHeld, app.Bridge.IsRewardReady(), app.Bridge.ShouldSkipAppOpenAd));
+        Assert.Equal((false, false), (Scenes.AreHeld, app.Bridge.ShouldSkipAppOpenAd));
+        Assert.True(app.Bridge.IsRewardReady());
     }
 
     [Fact]
@@ -40,7 +41,8 @@ public sealed class RewardedTests
     public void An_ad_that_does_not_come_runs_no_callback(bool failsToLoad, string code)
     {
         using var app = new TestApp(platform =>
-            (failsToLoad ? platform.Mediation.FailingLoads : platform.Mediation.FailingDisplays).Add(AdFormat.Rewarded));
+            (failsToLoad ? platform.Mediation.FailingLoads : platform.Mediation.FailingDisplays)
+                .Add(AdFormat.Rewarded));
 
         Request(app.Loaded());
         app.Host.Play(6);

@@ -45,7 +45,8 @@ internal sealed class LoopbackSite : IDisposable
 
             Interlocked.Increment(ref requests);
             var length = Encoding.UTF8.GetByteCount(Body) + (Stalls ? 1 : 0);
-            var reply = $"HTTP/1.1 {Status} Test\r\n{Header}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
+            var reply =
+                $"HTTP/1.1 {Status} Test\r\n{Header}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
             if (Stalls)
                 await reader.ReadLineAsync();

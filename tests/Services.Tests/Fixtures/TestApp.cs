@@ -11,7 +11,9 @@ internal sealed class TestApp : IDisposable
     /// <param name="settings">Changes the shipped settings.</param>
     /// <param name="on">Null is a new installation.</param>
     public TestApp(
-        Action<LocalPlatform>? prepare = null, Func<ServiceSettings, ServiceSettings>? settings = null, Installation? on = null)
+        Action<LocalPlatform>? prepare = null,
+        Func<ServiceSettings, ServiceSettings>? settings = null,
+        Installation? on = null)
     {
         Host = new HeadlessHost(new HeadlessOptions { DataFolder = on?.Folder.Path, Clock = on?.Clock });
         var options = PlatformOptions.Headless with { Settings = settings?.Invoke(SettingsFile.Read()) };
@@ -78,5 +80,6 @@ internal sealed class TestApp : IDisposable
     public void Dispose() => Host.Dispose();
 
     private static string Describe(JsonNode report) => string.Join(
-        ' ', report["parameters"]!.AsObject().Select(value => $"{value.Key}={value.Value}").Prepend($"{report["name"]}"));
+        ' ',
+        report["parameters"]!.AsObject().Select(value => $"{value.Key}={value.Value}").Prepend($"{report["name"]}"));
 }

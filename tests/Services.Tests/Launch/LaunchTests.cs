@@ -45,7 +45,8 @@ public sealed class LaunchTests
     [InlineData(2, 2, true, "ad_inter_show placement=inter_splash")]
     [InlineData(2, 0, true, null)]
     [InlineData(2, 3, true, null)]
-    public void The_splash_ad_follows_the_launch_count_and_the_remote_mode(int launch, double mode, bool online, string? shown)
+    public void The_splash_ad_follows_the_launch_count_and_the_remote_mode(
+        int launch, double mode, bool online, string? shown)
     {
         using var app = new TestApp(platform =>
         {

@@ -39,7 +39,8 @@ public sealed class SettingsTests
     [Fact]
     public void Values_from_a_server_overwrite_all_eight_settings()
     {
-        using var site = new LoopbackSite(body: """{ "allowShowAOA": 2.9, "timeIntersitial": "30", "firstTime": true }""");
+        using var site = new LoopbackSite(
+            body: """{ "allowShowAOA": 2.9, "timeIntersitial": "30", "firstTime": true }""");
         using var app = FetchingFrom(site.Address);
 
         app.Await(() => app.Host.Logged.Contains("TimeIntersitial : "));
@@ -65,7 +66,8 @@ public sealed class SettingsTests
     }
 
     private static TestApp FetchingFrom(string address) => new(
-        _ => Ambient.Services.Provide<IWeb>(new HttpWeb()), settings => settings with { RemoteValuesAddress = address });
+        _ => Ambient.Services.Provide<IWeb>(new HttpWeb()),
+        settings => settings with { RemoteValuesAddress = address });
 
     private static (bool, int, int, int, bool, int, float, int) Values(BridgeController bridge) => (
         bridge.InternetRequire, bridge.LevelCheckInternet, bridge.CanShowAOA, bridge.CountShowAOA,

@@ -45,6 +45,7 @@ public sealed class ReportTests
         app.Bridge.Admob.ShowAppOpenAd("backtogame_aoa");
         app.WatchAd();
 
+        const string paid = "revenue=0.25 currency=USD network=House";
         var unit = app.Platform.Settings.Mediation.Rewarded;
         var impression = $"ad_source=House ad_unit_name={unit} ad_format=Rewarded value=0.25 currency=USD";
         Assert.Equal(
@@ -52,8 +53,8 @@ public sealed class ReportTests
             app.Reports().Where(report => report.EndsWith(impression)).Select(report => report.Split(' ')[0]));
         Assert.Equal(
             [
-                $"ad_revenue source=applovin_max_sdk revenue=0.25 currency=USD network=House unit={unit} placement=card",
-                "ad_revenue source=admob_sdk revenue=0.25 currency=USD network=House unit=house/app-open",
+                $"ad_revenue source=applovin_max_sdk {paid} unit={unit} placement=card",
+                $"ad_revenue source=admob_sdk {paid} unit=house/app-open",
             ],
             app.Reports(LocalAttribution.FileName)[^2..]);
 

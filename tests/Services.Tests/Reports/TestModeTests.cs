@@ -36,7 +36,8 @@ public sealed class TestModeTests
     public void A_click_tester_hears_only_presses_that_reach_its_collider()
     {
         using var app = new TestApp().Loaded();
-        var camera = app.Host.Spawn(new SceneObject("Camera").At(0, 6, -6).Turned(40, 0, 0).With(new Camera())).Get<Camera>();
+        var camera = app.Host.Spawn(new Camera());
+        camera.Owner.At(0, 6, -6).Turned(40, 0, 0);
         var box = app.Host.Spawn(new SceneObject("Box").At(2, 0, 3).With(new Collider(), new TestClick()));
         var pixel = camera.ToScreen(box.Position);
 

@@ -22,12 +22,10 @@ public sealed class ClockTests
             installation.Clock.Now = DateTimeOffset.Parse(launch.At);
             using var app = new TestApp(on: installation).Loaded();
             var clock = MyTime.instance;
-            var retention = Prefs.GetInt("retention", -1);
+            var (retention, week) = (Prefs.GetInt("retention", -1), Prefs.GetString("FirstLoginWeek"));
 
-            Assert.Equal(
-                launch,
-                (launch.At, clock.isFirstLoginNewDay, clock.isFirstLoginNewWeek, retention, Prefs.GetString("FirstLoginWeek")));
-            Assert.EndsWith($"retent_type={retention}", app.Reports().Last(report => report.StartsWith("user_property")));
+            Assert.Equal(launch, (launch.At, clock.isFirstLoginNewDay, clock.isFirstLoginNewWeek, retention, week));
+            Assert.EndsWith($"retent_type={retention}", app.Reports().Last(report => report.Contains("retent")));
         }
     }
 

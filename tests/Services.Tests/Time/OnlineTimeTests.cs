@@ -37,7 +37,8 @@ public sealed class OnlineTimeTests
 
         app.Await(() => MyTime.instance.isCheckedTimeOnline);
 
-        Assert.Equal((correction, expected), (MyTime.instance.BuTruChechLechMuiGio(), MyTime.instance.GetCurrentTimeStr()));
+        Assert.Equal(correction, MyTime.instance.BuTruChechLechMuiGio());
+        Assert.Equal(expected, MyTime.instance.GetCurrentTimeStr());
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class AdjustManager : Behaviour
 
     public void AdjustTrackAdRevenueMAX(AdInfo info)
     {
-        Log.Error($"Adjust Tracking Revenue : {info.Revenue}   {info.NetworkName}     {info.Unit}     {info.Placement}");
+        Log.Error(
+            $"Adjust Tracking Revenue : {info.Revenue}   {info.NetworkName}     {info.Unit}     {info.Placement}");
         Sdk.Track(new AdRevenue("applovin_max_sdk", info.Revenue, "USD", info.NetworkName, info.Unit, info.Placement));
     }
 

@@ -1,6 +1,6 @@
 namespace Zibble;
 
-/// <summary>Asks for privacy consent until the form has once been answered. Whatever happens, the launch goes on.</summary>
+/// <summary>Asks for privacy consent until the form has been answered. On an error the launch goes on.</summary>
 public sealed class CMP : Behaviour
 {
     /// <summary>Its presence says that the form has been answered, whatever its value.</summary>

@@ -8,7 +8,7 @@ public sealed partial class LoadingManager
     private const int InterstitialSplash = 2;
     private const int SplashChecks = 600;
 
-    /// <summary>Gives the splash ad a while to become ready, and asks for it. It does not wait for the ad to close.</summary>
+    /// <summary>Gives the splash ad a while to become ready, and asks for it. Its close is not awaited.</summary>
     private static IEnumerable<Wait> PassSplashGate()
     {
         var launches = Prefs.GetInt(BridgeController.LaunchCountKey);

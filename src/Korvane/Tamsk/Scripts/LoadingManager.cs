@@ -3,7 +3,7 @@ using Oqa;
 
 namespace Korvane;
 
-/// <summary>Carries the application from launch to the game's first scene, behind a bar, while the services settle.</summary>
+/// <summary>Leads from the launch to the game's first scene, behind a bar, while the services settle.</summary>
 public sealed partial class LoadingManager : Behaviour
 {
     private const int GameScene = 1;

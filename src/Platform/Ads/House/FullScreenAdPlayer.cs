@@ -15,7 +15,7 @@ public sealed class FullScreenAdPlayer : Behaviour
 
     public AdFormat Format { get; internal init; }
 
-    /// <summary>Whether it has run its length. Before that, only a rewarded ad can be closed, and gives no reward.</summary>
+    /// <summary>It has run its length. Until then only a rewarded ad can be closed, and gives no reward.</summary>
     public bool IsOver => elapsed >= Length;
 
     internal AdView View { get; init; } = null!;

@@ -3,7 +3,7 @@ namespace Lanemarch.Platform;
 /// <summary>Lets a headless run get past an ad as a player would.</summary>
 public static class HeadlessAds
 {
-    /// <summary>Watches the full-screen ad that is up or about to open, closes it, and lets its callbacks run.</summary>
+    /// <summary>Watches the ad that is up or about to open, closes it, and lets its callbacks run.</summary>
     /// <returns>The ad's format, or null if there was none.</returns>
     public static AdFormat? WatchAd(this HeadlessHost host, LocalPlatform platform)
     {

@@ -1,6 +1,6 @@
 namespace Lanemarch.Platform;
 
-/// <summary>One network's supply of house ads: placeholders of our own, which need no connection and pay nothing.</summary>
+/// <summary>One network's supply of house ads: placeholders that need no connection and pay nothing.</summary>
 public sealed class HouseAds(AdScreen screen)
 {
     internal const string SourceName = "House";

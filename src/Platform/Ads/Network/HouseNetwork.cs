@@ -1,6 +1,6 @@
 namespace Lanemarch.Platform;
 
-/// <summary>The second ad network, which serves house ads. Minimising the window sends the application to the background.</summary>
+/// <summary>The second ad network, which serves house ads. To it, a minimised window is the background.</summary>
 internal sealed class HouseNetwork : IAdNetwork
 {
     private readonly HouseAds ads;
@@ -28,7 +28,8 @@ internal sealed class HouseNetwork : IAdNetwork
     public void LoadInterstitial(string unit, AdRequest request, Action<IInterstitialAd?, AdError?> done) =>
         Load(AdFormat.Interstitial, unit, done);
 
-    public IBannerView CreateAdaptiveBanner(string unit, AdPosition position) => new HouseBannerView(ads, unit, position);
+    public IBannerView CreateAdaptiveBanner(string unit, AdPosition position) =>
+        new HouseBannerView(ads, unit, position);
 
     private void Load(AdFormat format, string unit, Action<HouseFullScreenAd?, AdError?> done) =>
         ads.Load(format, unit, error => done(error is null ? new HouseFullScreenAd(ads, format, unit) : null, error));
