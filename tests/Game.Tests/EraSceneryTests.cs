@@ -24,7 +24,7 @@ public sealed class EraSceneryTests
             var scenery = plane.FindAllInChildren<MeshView>().Select(view => view.WorldBounds).ToList();
             Assert.Equal(before.Z - 0.5f, plane.Position.Z, tolerance: 0.001f);
             Assert.True(scenery.Min(box => box.Min.Z) < -6, "The ground starts within the picture.");
-            Assert.True(scenery.Max(box => box.Max.Z) > EraScenery.Skies[0].Fog.End, "The ground ends short of the fog.");
+            Assert.True(scenery.Max(box => box.Max.Z) > EraScenery.Skies[0].Fog.End, "The ground ends in sight.");
 
             ground.Destroy();
             host.Step(3);

@@ -5,7 +5,8 @@ namespace Lanemarch.Content;
 /// <summary>The ground planes and the skies of the five eras, in the order of <see cref="Era"/>.</summary>
 public static class EraScenery
 {
-    private static readonly Landscape[] Landscapes = [new City(), new Jungle(), new Caverns(), new Desert(), new IceField()];
+    private static readonly Landscape[] Landscapes =
+        [new City(), new Jungle(), new Caverns(), new Desert(), new IceField()];
 
     public static Sky[] Skies => [.. Landscapes.Select(landscape => landscape.Sky)];
 

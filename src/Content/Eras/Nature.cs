@@ -41,7 +41,8 @@ internal static class Nature
         var shade = foot * foot * new Color(0.8f, 0.8f, 0.95f);
 
         // The facets are painted on, so that they show on a crystal that glows and takes no light.
-        crystal = Surface.Repainted(crystal, vertex => Color.Lerp(vertex.Color, shade, 0.3f * (1 + vertex.Normal.X - vertex.Normal.Y)));
+        crystal = Surface.Repainted(
+            crystal, vertex => Color.Lerp(vertex.Color, shade, 0.3f * (1 + vertex.Normal.X - vertex.Normal.Y)));
         return new Prop(
             new MeshBuilder()
                 .Add(crystal).Scaled(size)
@@ -55,6 +56,6 @@ internal static class Nature
 
     /// <summary>A three-toed print that points along the lane.</summary>
     public static MeshBuilder Footprint(Color color) => new MeshBuilder().Patch(
-        color, new(0, -0.36f), new(0.2f, -0.22f), new(0.42f, 0.26f), new(0.13f, 0.06f), new(0, 0.52f), new(-0.13f, 0.06f),
-        new(-0.42f, 0.26f), new(-0.2f, -0.22f));
+        color, new(0, -0.36f), new(0.2f, -0.22f), new(0.42f, 0.26f), new(0.13f, 0.06f),
+        new(0, 0.52f), new(-0.13f, 0.06f), new(-0.42f, 0.26f), new(-0.2f, -0.22f));
 }

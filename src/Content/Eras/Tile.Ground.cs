@@ -22,7 +22,7 @@ internal sealed partial class Tile
             solid.Quad(colors[i % colors.Length], right - left, depth).At((left + right) / 2, 0, (i + 0.5f) * depth);
     }
 
-    /// <summary>Covers the ground between two x with slabs. The joints lie beside them, so nothing is drawn twice.</summary>
+    /// <summary>Covers the ground between two x with slabs. The joints lie beside them, not under them.</summary>
     public void Pave(float left, float right, Paving paving)
     {
         var (last, depth) = (2 * paving.Columns, Length / paving.Rows);
@@ -33,7 +33,9 @@ internal sealed partial class Tile
             for (var first = -(row % 2); first < last; first += 2)
             {
                 var columns = Enumerable.Range(first, 3).Where(column => column >= 0 && column <= last).ToArray();
-                Slab(paving, [.. columns.Select(i => Corner(i, row)), .. columns.Reverse().Select(i => Corner(i, row + 1))]);
+                var near = columns.Select(column => Corner(column, row));
+                var far = columns.Select(column => Corner(column, row + 1));
+                Slab(paving, [.. near, .. far.Reverse()]);
             }
         }
 
@@ -45,20 +47,18 @@ internal sealed partial class Tile
         }
     }
 
-    /// <summary>Kerbs for both edges of the lane and for the path. The one that squads walk over is nearly flat.</summary>
+    /// <summary>Kerbs at both outer edges, and a flat one between path and lane, which squads walk over.</summary>
     public void Kerbs(int stones, params Color[] colors)
     {
+        const float Height = 0.22f;
         var depth = Length / stones;
-        foreach (var (x, height) in new[] { (LaneEdge + 0.15f, 0.22f), (-LaneEdge - 0.1f, 0.025f), (PathEdge - 0.15f, 0.22f) })
+        for (var i = 0; i < stones; i++)
         {
-            for (var i = 0; i < stones; i++)
-            {
-                var (bottom, top) = (new Vector2(0.25f + height, depth), new Vector2(0.24f + height / 4, depth - height / 2));
-                if (height > 0.1f)
-                    solid.TaperedBox(colors[i % colors.Length], bottom, top, height).At(x, height / 2, (i + 0.5f) * depth);
-                else
-                    solid.Quad(colors[i % colors.Length], 0.3f, depth).At(x, 1.5f * MarkingLift, (i + 0.5f) * depth);
-            }
+            var (color, z) = (colors[i % colors.Length], (i + 0.5f) * depth);
+            var stone = new MeshBuilder().TaperedBox(color, new(0.47f, depth), new(0.3f, depth - 0.11f), Height).Build();
+            solid.Add(stone).At(LaneEdge + 0.15f, Height / 2, z)
+                .Add(stone).At(PathEdge - 0.15f, Height / 2, z)
+                .Quad(color, 0.3f, depth).At(-LaneEdge - 0.1f, 1.5f * MarkingLift, z);
         }
     }
 
@@ -77,7 +77,7 @@ internal sealed partial class Tile
             {
                 var bulge = reach * chance.Between(0.15f, 0.7f);
                 var rim = Enumerable.Range(0, Steps + 1).Select(step => float.SinCosPi(step / (float)Steps))
-                    .Select(angle => new Vector2(-0.3f * reach - bulge * angle.SinPi * angle.SinPi, Depth / 2 * angle.CosPi));
+                    .Select(at => new Vector2(-0.3f * reach - bulge * at.SinPi * at.SinPi, Depth / 2 * at.CosPi));
                 solid.Patch(color, [new(0, Depth / 2), .. rim, new(0, -Depth / 2)])
                     .Scaled(side, 1, 1).At(side * LaneEdge, MarkingLift / 2, (lobe + 0.5f) * Depth);
             }

@@ -51,5 +51,6 @@ internal sealed partial class Tile
     }
 
     private bool IsFree(float x, float z, float radius) => taken.TrueForAll(other =>
-        float.Hypot(x - other.Place.X, float.Ieee754Remainder(z - other.Place.Y, Length)) > Crowding * (radius + other.Radius));
+        float.Hypot(x - other.Place.X, float.Ieee754Remainder(z - other.Place.Y, Length))
+            > Crowding * (radius + other.Radius));
 }

@@ -30,7 +30,7 @@ internal sealed partial class Tile(Color shade)
         return [.. parts.Where(part => !part.Mesh.Indices.IsEmpty)];
     }
 
-    /// <summary>Cuts a mesh across the lane, so that what is behind the camera or lost in the fog is not drawn.</summary>
+    /// <summary>Cuts a mesh across the lane, so that what is out of sight need not be drawn.</summary>
     private static IEnumerable<Mesh> Sliced(Mesh mesh) => mesh.Indices.ToArray().Chunk(3)
         .GroupBy(triangle => Math.Clamp((int)(mesh.Vertices[triangle[0]].Position.Z / Length * Slices), 0, Slices - 1))
         .Select(slice => Surface.Welded(slice.SelectMany(triangle => triangle).Select(index => mesh.Vertices[index])));

@@ -10,10 +10,10 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < path.Length; i++)
         {
             var next = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).AsVector3().Direction();
-            var turn = Quaternion.Normalize(new Quaternion(Vector3.Cross(heading, next), 1 + Vector3.Dot(heading, next)));
-            (heading, rotation) = (next, turn * rotation);
+            var turn = new Quaternion(Vector3.Cross(heading, next), 1 + Vector3.Dot(heading, next));
+            (heading, rotation) = (next, Quaternion.Normalize(turn) * rotation);
             var (centre, radius) = (path[i].AsVector3(), path[i].W);
-            rings[i] = [.. Circle(radius, radius, 0, sides).Select(point => centre + Vector3.Transform(point, rotation))];
+            rings[i] = [.. Circle(radius, radius, 0, sides).Select(at => centre + Vector3.Transform(at, rotation))];
         }
 
         return Add(new Surface(color).Loft(rings).ToMesh());
@@ -27,7 +27,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Leaf(Color color, float length, float width, float arch)
     {
         var surface = new Surface(color);
-        (Vector3 Rib, Vector3 Edge)[] cuts = [Cut(0, 0, 0), Cut(0.38f, 1, 0.5f), Cut(0.74f, 0.85f, 0.42f), Cut(1, 0, 0)];
+        (Vector3 Rib, Vector3 Edge)[] cuts =
+            [Cut(0, 0, 0), Cut(0.38f, 1, 0.5f), Cut(0.74f, 0.85f, 0.42f), Cut(1, 0, 0)];
         foreach (var (from, to) in cuts.Zip(cuts.Skip(1)))
             surface.Face(from.Rib, to.Rib, to.Edge, from.Edge).Face(from.Edge, to.Edge, to.Rib, from.Rib);
         return Add(new MeshBuilder().Add(surface.ToMesh()).Mirrored());

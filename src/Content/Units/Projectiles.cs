@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Content;
 
-/// <summary>The templates of what units throw and spit. The first child tumbles; the streak behind it does not.</summary>
+/// <summary>What units throw and spit. The first child tumbles; the streak behind it does not.</summary>
 internal static class Projectiles
 {
     private const float HitRadius = 0.2f;
@@ -16,7 +16,7 @@ internal static class Projectiles
         .Build();
 
     private static readonly Mesh Flame = new MeshBuilder()
-        .Lathe(Color.Hex(0xFFF27A), 7, new(0, -0.27f), new(0.2f, -0.17f), new(0.27f, 0.03f), new(0.17f, 0.3f), new(0, 0.8f))
+        .Lathe(Color.White, 7, new(0, -0.27f), new(0.2f, -0.17f), new(0.27f, 0.03f), new(0.17f, 0.3f), new(0, 0.8f))
         .Painted(point => point.Y < 0 ? Color.Hex(0xFFE14A) : Color.Hex(0xFF3D2E)).Turned(90, 0, 0)
         .Build();
 
@@ -37,6 +37,6 @@ internal static class Projectiles
             new RigidBody { UsesGravity = false, IsContinuous = true },
             new Weapon { eFaction = faction });
 
-    private static SceneObject Streak(Color color) =>
-        Model.Of("Streak", Tail, new Material { Color = color, Shading = Shading.Unlit, Blending = Blending.Translucent });
+    private static SceneObject Streak(Color color) => Model.Of(
+        "Streak", Tail, new Material { Color = color, Shading = Shading.Unlit, Blending = Blending.Translucent });
 }

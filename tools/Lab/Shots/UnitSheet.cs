@@ -37,7 +37,8 @@ internal static class UnitSheet
             foreach (var (index, template) in templates.Index())
             {
                 var x = ((index + 0.5f) / templates.Count - 0.5f) * Width;
-                template.Copy(host.Spawn(new SceneObject("Stand").At(eye.ToWorld(new Vector3(x, y, 10))).Turned(0, yaw, 0)));
+                var stand = new SceneObject("Stand").At(eye.ToWorld(new Vector3(x, y, 10))).Turned(0, yaw, 0);
+                template.Copy(host.Spawn(stand));
             }
         }
 

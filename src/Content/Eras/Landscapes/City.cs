@@ -3,14 +3,15 @@ namespace Lanemarch.Content;
 /// <summary>A sunny avenue between lamps, trees and towers in sweet-shop colours.</summary>
 internal sealed class City : Landscape
 {
-    private static readonly Color Asphalt = Color.Hex(0x7885B4);
+    private static readonly Color Asphalt = Color.Hex(0x7F8FC6);
     private static readonly Color Paint = Color.Hex(0xDDE4F7);
     private static readonly Color Glass = Color.Hex(0xD6F5FF);
     private static readonly Color Iron = Color.Hex(0x4A57A0);
 
     private static readonly (int Wall, int Floors)[] Towers =
     [
-        (0xFF8F5A, 3), (0x3FD0C0, 2), (0xB184FA, 4), (0xFFD04A, 2), (0x4FB0FA, 5), (0xFF7FA6, 3), (0xFFF0D0, 2), (0xF5655E, 4),
+        (0xFF8F5A, 3), (0x3FD0C0, 2), (0xB184FA, 4), (0xFFD04A, 2),
+        (0x4FB0FA, 5), (0xFF7FA6, 3), (0xFFF0D0, 2), (0xF5655E, 4),
     ];
 
     public override Sky Sky { get; } = new()
@@ -28,7 +29,8 @@ internal sealed class City : Landscape
     {
         tile.Land(Color.Hex(0x7FD64E), Color.Hex(0x73CC46));
         tile.Bands(-Tile.LaneEdge, Tile.LaneEdge, 16, Asphalt, Asphalt.Lighter(0.04f));
-        tile.Pave(Tile.PathEdge, -Tile.LaneEdge, new Paving(2, 20, Color.Hex(0xD9BFA6), Color.Hex(0xF7E6CC), Color.Hex(0xF0DABC)));
+        tile.Pave(Tile.PathEdge, -Tile.LaneEdge,
+            new Paving(2, 20, Color.Hex(0xD9BFA6), Color.Hex(0xF7E6CC), Color.Hex(0xF0DABC)));
         tile.Kerbs(20, Color.White, Color.Hex(0xF5655E));
 
         tile.Mark(new MeshBuilder().Quad(Paint, 0.15f, 1.25f).At(1.45f, 0, 0).Mirrored(), 0, 1.25f, count: 16);
@@ -80,8 +82,10 @@ internal sealed class City : Landscape
             .Turned(-90, 0, 0).At(-1, 0.85f + Storey, -Width / 2 - 0.02f)
             .Repeated(3, Axis.Right).Repeated(floors - 1, Storey * Axis.Up)
             .Quad(Iron.Lighter(0.2f), 2.4f, 0.9f).Turned(-90, 0, 0).At(0, 0.55f, -Width / 2 - 0.02f)
-            .Quad(Color.White, 0.4f, 0.7f).Turned(-30, 0, 0).At(-0.8f, 1.2f, -Width / 2 - 0.28f).Repeated(3, new(0.8f, 0, 0))
-            .Quad(wall.Darker(0.2f), 0.4f, 0.7f).Turned(-30, 0, 0).At(-1.2f, 1.2f, -Width / 2 - 0.28f).Repeated(4, new(0.8f, 0, 0))
+            .Quad(Color.White, 0.4f, 0.7f).Turned(-30, 0, 0).At(-0.8f, 1.2f, -Width / 2 - 0.28f)
+            .Repeated(3, new(0.8f, 0, 0))
+            .Quad(wall.Darker(0.2f), 0.4f, 0.7f).Turned(-30, 0, 0).At(-1.2f, 1.2f, -Width / 2 - 0.28f)
+            .Repeated(4, new(0.8f, 0, 0))
             .Build();
         var tower = new MeshBuilder()
             .Box(wall.Darker(0.08f), Width, height, Width).FadedTo(wall.Lighter(0.12f)).At(0, height / 2, 0)

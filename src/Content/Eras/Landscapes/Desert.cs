@@ -56,13 +56,12 @@ internal sealed class Desert : Landscape
     private static Prop Pyramid()
     {
         const int Courses = 6;
-        const float Radius = 5, Height = 5;
+        const float Step = 0.83f;
         var pyramid = new MeshBuilder();
         for (var i = 0; i < Courses; i++)
         {
             var color = i == Courses - 1 ? Palette.Coin : Color.Lerp(Limestone, Clay, i % 2 * 0.2f);
-            pyramid.Frustum(color, Radius * (Courses - i) / Courses, Radius * (Courses - i - 1) / Courses, Height / Courses, 4)
-                .At(0, (i + 0.5f) * Height / Courses, 0);
+            pyramid.Frustum(color, Step * (Courses - i), Step * (Courses - i - 1), Step, 4).At(0, (i + 0.5f) * Step, 0);
         }
 
         pyramid.Box(Clay, 1.2f, 1.3f, 1.2f).At(0, 0.65f, -3.05f)
@@ -84,7 +83,8 @@ internal sealed class Desert : Landscape
     private static Prop Cactus()
     {
         var arm = new MeshBuilder()
-            .Sweep(Succulent, 5, new(0, 0, 0, 0.17f), new(0.55f, 0.06f, 0, 0.2f), new(0.68f, 0.7f, 0, 0.2f), new(0.68f, 0.88f, 0, 0))
+            .Sweep(Succulent, 5, new(0, 0, 0, 0.17f), new(0.55f, 0.06f, 0, 0.2f), new(0.68f, 0.7f, 0, 0.2f),
+                new(0.68f, 0.88f, 0, 0))
             .FadedTo(Succulent.Lighter(0.25f)).Smooth()
             .Build();
         var cactus = new MeshBuilder()
@@ -96,7 +96,9 @@ internal sealed class Desert : Landscape
     }
 
     private static Prop BarrelCactus() => new(
-        new MeshBuilder().Add(Nature.Bush(Succulent, 0.38f).Mesh).Ball(Color.Hex(0xFF5C9E), 0.16f, 4, 2).At(0, 0.56f, 0),
+        new MeshBuilder()
+            .Add(Nature.Bush(Succulent, 0.38f).Mesh)
+            .Ball(Color.Hex(0xFF5C9E), 0.16f, 4, 2).At(0, 0.56f, 0),
         0.38f);
 
     private static Prop Jar() => new(

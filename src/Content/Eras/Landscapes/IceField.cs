@@ -73,10 +73,14 @@ internal sealed class IceField : Landscape
 
     private static Prop Igloo() => new(
         new MeshBuilder()
-            .Lathe(Ice.Lighter(0.55f), 9, new(1.6f, 0), new(1.5f, 0.6f), new(1.12f, 1.2f), new(0.55f, 1.56f)).FadedTo(Snow)
+            .Lathe(Ice.Lighter(0.55f), 9, new(1.6f, 0), new(1.5f, 0.6f), new(1.12f, 1.2f), new(0.55f, 1.56f))
+            .FadedTo(Snow)
             .Cylinder(Snow, 0.75f, 1.2f).Turned(90, 0, 0).At(0, 0.2f, -1.4f)
             .Disc(Color.Hex(0x35508F), 0.52f, 8).Turned(-90, 0, 0).At(0, 0.2f, -2.02f),
-        1.8f);
+        2.4f)
+    {
+        Shadow = 2.1f,
+    };
 
     private static Prop Snowman() => new(
         new MeshBuilder()

@@ -6,13 +6,13 @@ internal sealed class Jungle : Landscape
     private static readonly Color Stone = Color.Hex(0xD3D6C4);
     private static readonly Color Moss = Color.Hex(0x6DBB45);
 
-    private static readonly Paving Flagstones =
-        new(5, 22, Color.Hex(0x9DB868), Color.Hex(0xD9CCA4), Color.Hex(0xCFC59C), Color.Hex(0xDFD2AC), Color.Hex(0xC9C698))
-        {
-            JointWidth = 0.13f,
-            Point = 0.14f,
-            Stray = 0.26f,
-        };
+    private static readonly Paving Flagstones = new(5, 22, Color.Hex(0x9DB868),
+        Color.Hex(0xD9CCA4), Color.Hex(0xCFC59C), Color.Hex(0xDFD2AC), Color.Hex(0xC9C698))
+    {
+        JointWidth = 0.13f,
+        Point = 0.14f,
+        Stray = 0.26f,
+    };
 
     public override Sky Sky { get; } = new()
     {
@@ -32,7 +32,8 @@ internal sealed class Jungle : Landscape
         tile.Fringe(Color.Hex(0x8CC857), reach: 0.7f);
         tile.Mark(FallenLeaf(), -1.9f, 4, count: 5);
         tile.Mark(new MeshBuilder().Add(FallenLeaf()).Turned(0, 110, 0), 1.2f, 1, count: 6);
-        tile.Bands(Tile.PathEdge, -Tile.LaneEdge, 56, Color.Hex(0xD49C5C), Color.Hex(0xC48C50), Color.Hex(0xD9A464), Color.Hex(0xBF874C));
+        tile.Bands(Tile.PathEdge, -Tile.LaneEdge, 56,
+            Color.Hex(0xD49C5C), Color.Hex(0xC48C50), Color.Hex(0xD9A464), Color.Hex(0xBF874C));
         tile.Kerbs(16, Moss, Color.Hex(0x86C850));
     }
 
@@ -63,7 +64,8 @@ internal sealed class Jungle : Landscape
     }
 
     private static Prop Fern(Color color) => new(
-        new MeshBuilder().Leaf(color.Darker(0.15f), 1.05f, 0.45f, 0.28f).FadedTo(color.Lighter(0.15f)).Turned(-36, 0, 0).Around(5),
+        new MeshBuilder()
+            .Leaf(color.Darker(0.15f), 1.05f, 0.45f, 0.28f).FadedTo(color.Lighter(0.15f)).Turned(-36, 0, 0).Around(5),
         0.6f)
     {
         Shadow = 0,
@@ -71,7 +73,9 @@ internal sealed class Jungle : Landscape
 
     private static Prop Flower(Color petals) => new(
         new MeshBuilder()
-            .Add(new MeshBuilder().Patch(petals, Outline.Star(5, 0.42f, 0.24f)).Cone(Palette.Energy, 0.14f, 0.14f, 4).At(0, 0.07f, 0))
+            .Add(new MeshBuilder()
+                .Patch(petals, Outline.Star(5, 0.42f, 0.24f))
+                .Cone(Palette.Energy, 0.14f, 0.14f, 4).At(0, 0.07f, 0))
             .Turned(-25, 0, 0).At(0, 0.35f, 0)
             .Cone(Moss, 0.12f, 0.35f, 3).At(0, 0.17f, 0),
         0.3f)

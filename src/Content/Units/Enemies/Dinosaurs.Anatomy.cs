@@ -4,12 +4,15 @@ internal static partial class Dinosaurs
 {
     private static Color Belly(Color hide) => Color.Lerp(hide, Color.Hex(0xFFF0A0), 0.9f);
 
-    private static DinosaurModel Biped(string name, Color hide, Color trim, MeshBuilder head, Mesh jaw, MeshBuilder back)
+    private static DinosaurModel Biped(
+        string name, Color hide, Color trim, MeshBuilder head, Mesh jaw, MeshBuilder back)
     {
         var legs = new MeshBuilder()
-            .Ellipsoid(hide.Darker(0.15f), 0.17f, 0.27f, 0.24f, 6, 4).FadedTo(hide).Smooth().At(0.3f, 0.45f, 0).Mirrored()
+            .Ellipsoid(hide.Darker(0.15f), 0.17f, 0.27f, 0.24f, 6, 4).FadedTo(hide).Smooth()
+            .At(0.3f, 0.45f, 0).Mirrored()
             .Cylinder(hide.Darker(0.18f), 0.105f, 0.3f, 5).Smooth().At(0.32f, 0.18f, -0.03f).Mirrored()
-            .TaperedBox(hide.Darker(0.1f), new(0.28f, 0.38f), new(0.2f, 0.26f), 0.13f).At(0.32f, 0.065f, 0.06f).Mirrored()
+            .TaperedBox(hide.Darker(0.1f), new(0.28f, 0.38f), new(0.2f, 0.26f), 0.13f)
+            .At(0.32f, 0.065f, 0.06f).Mirrored()
             .Cone(Palette.Cream, 0.05f, 0.13f, 3).Turned(90, 0, 0).At(0.235f, 0.05f, 0.28f)
             .Repeated(3, new(0.085f, 0, 0)).Mirrored();
         var trunk = new MeshBuilder()
@@ -29,10 +32,12 @@ internal static partial class Dinosaurs
 
     private static MeshBuilder Skull(Color hide, float snout, float girth) => new MeshBuilder()
         .Ellipsoid(hide, 0.29f, 0.27f, 0.3f).Smooth().At(0, 0.19f, 0.04f)
-        .BevelledBox(hide, 2 * girth, 0.27f, snout, 0.075f).FadedTo(hide.Lighter(0.15f)).Smooth().At(0, 0.15f, snout / 2 + 0.03f)
+        .BevelledBox(hide, 2 * girth, 0.27f, snout, 0.075f).FadedTo(hide.Lighter(0.15f)).Smooth()
+        .At(0, 0.15f, snout / 2 + 0.03f)
         .Ball(Color.White, 0.105f, 6, 4).Smooth().At(0.19f, 0.33f, 0.19f).Mirrored()
         .Ball(Palette.Ink, 0.058f, 5, 3).Smooth().At(0.195f, 0.345f, 0.262f).Mirrored()
-        .Ellipsoid(hide.Darker(0.35f), 0.14f, 0.045f, 0.09f, 6, 3).Smooth().Turned(0, 10, 22).At(0.165f, 0.425f, 0.19f).Mirrored()
+        .Ellipsoid(hide.Darker(0.35f), 0.14f, 0.045f, 0.09f, 6, 3).Smooth().Turned(0, 10, 22)
+        .At(0.165f, 0.425f, 0.19f).Mirrored()
         .Ball(hide.Darker(0.6f), 0.04f, 4, 2).At(girth * 0.42f, 0.275f, snout - 0.06f).Mirrored()
         .Add(Fang()).At(girth - 0.05f, -0.015f, snout - 0.09f).Repeated(3, new(0, 0, -0.11f)).Mirrored()
         .Add(Fang()).At(girth * 0.3f, -0.015f, snout - 0.03f).Mirrored();

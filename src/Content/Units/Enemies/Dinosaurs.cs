@@ -43,7 +43,8 @@ internal static partial class Dinosaurs
         var back = new MeshBuilder()
             .Prism(sail.Darker(0.2f), 0.07f, Outline.Star(11, 0.66f, 0.53f)).FadedTo(sail.Lighter(0.3f))
             .Scaled(0.85f, 0.9f, 1).Turned(0, 90, 0).At(0, 0.42f, -0.32f);
-        var head = Skull(hide, snout: 0.82f, girth: 0.17f).Add(Spike(sail, 0.26f)).Turned(-25, 0, 0).At(0, 0.42f, 0.04f);
+        var head = Skull(hide, snout: 0.82f, girth: 0.17f)
+            .Add(Spike(sail, 0.26f)).Turned(-25, 0, 0).At(0, 0.42f, 0.04f);
         return Biped("Spinosaur", hide, sail, head, Jaw(hide, 0.76f, 0.15f), back) with { Size = 1.14f };
     }
 

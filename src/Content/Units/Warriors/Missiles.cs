@@ -43,7 +43,8 @@ internal static class Missiles
         .Build();
 
     public static Mesh Sword(Color cloth) => new MeshBuilder()
-        .Prism(Steel, 0.07f, new(-0.08f, -0.15f), new(0.08f, -0.15f), new(0.1f, 0.33f), new(0, 0.48f), new(-0.1f, 0.33f))
+        .Prism(Steel, 0.07f, new(-0.08f, -0.15f), new(0.08f, -0.15f), new(0.1f, 0.33f), new(0, 0.48f),
+            new(-0.1f, 0.33f))
         .Box(Palette.Coin, 0.38f, 0.08f, 0.11f).At(0, -0.17f, 0)
         .Box(cloth, 0.08f, 0.2f, 0.08f).At(0, -0.3f, 0)
         .Build();
