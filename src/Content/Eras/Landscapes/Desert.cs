@@ -51,7 +51,7 @@ internal sealed class Desert : Landscape
     private static MeshBuilder Inlay() => new MeshBuilder()
         .Patch(Color.Hex(0xEDB878), Outline.Star(8, 1.1f, 0.7f))
         .Disc(Color.Hex(0xFAE3B2), 0.55f, 16).At(0, 0.004f, 0)
-        .Disc(Turquoise.Lighter(0.4f), 0.36f, 16).At(0, 0.008f, 0);
+        .Disc(Color.Hex(0xEDB878), 0.36f, 16).At(0, 0.008f, 0);
 
     private static Prop Pyramid()
     {

@@ -77,7 +77,7 @@ internal sealed class IceField : Landscape
             .FadedTo(Snow)
             .Cylinder(Snow, 0.75f, 1.2f).Turned(90, 0, 0).At(0, 0.2f, -1.4f)
             .Disc(Color.Hex(0x35508F), 0.52f, 8).Turned(-90, 0, 0).At(0, 0.2f, -2.02f),
-        2.4f)
+        3.4f)
     {
         Shadow = 2.1f,
     };

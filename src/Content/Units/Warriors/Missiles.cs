@@ -33,8 +33,9 @@ internal static class Missiles
         .Build();
 
     public static Mesh Bomb(Color cloth) => new MeshBuilder()
-        .Ball(cloth.Darker(0.3f), 0.25f, 6, 4).FadedTo(cloth.Lighter(0.3f)).Smooth()
-        .Ball(Palette.Red, 0.13f, 4, 2).FadedTo(Palette.Energy).At(0, 0.33f, 0)
+        .Ball(cloth.Darker(0.3f), 0.25f, 6, 4).FadedTo(cloth.Lighter(0.35f)).Smooth()
+        .Sleeve(Palette.Red, 6, new(0.262f, -0.07f), new(0.262f, 0.07f))
+        .Ball(Palette.Orange, 0.17f, 4, 2).FadedTo(Palette.Energy).At(0, 0.35f, 0)
         .Build();
 
     public static Mesh Star(Color cloth) => new MeshBuilder()
