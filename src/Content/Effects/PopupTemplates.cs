@@ -9,7 +9,10 @@ internal static class PopupTemplates
     {
         var crit = Ui.Icon(Pictures.Icons.Crit, 26).At(-26, 12);
         var fx = EffectTemplates.Hit();
-        return new SceneObject(PoolTags.DamageText, Signs.Floating("Sign", crit, Ui.Label("", 28, 120)), fx)
+
+        // It hangs low, so that a volley does not bury the number of the gate or box that it hits.
+        var sign = Signs.Floating("Sign", crit, Ui.Label("", 28, 120)).At(0, -0.3f, 0);
+        return new SceneObject(PoolTags.DamageText, sign, fx)
             .With(new DamagePopup { crits = crit, fx = fx.Get<ParticleEffect>() });
     }
 

@@ -33,7 +33,6 @@ internal static class ExperienceBoxTemplate
         {
             Center = center,
             cubes = [.. Cubes.Select(Cube)],
-            force = 2,
             LoiMesh = Cores,
             loiMeshFilter = core.Get<MeshView>(),
         });

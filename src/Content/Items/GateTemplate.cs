@@ -27,7 +27,7 @@ internal static class GateTemplate
     public static SceneObject Build(MapEntry.Gate entry)
     {
         var title = Ui.Label("", 50, 300).Named("DesTxt").At(0, 242);
-        var value = Ui.Label("", 125, 300).Named("IndexTxt").At(0, entry.Armor > 0 ? 150 : 120);
+        var value = Ui.Label("", 115, 300).Named("IndexTxt").At(0, 148);
         var pane = Model.Of("Pane", Pane, Grey);
         return new SceneObject("Gate",
                 Signs.Painted("Sign", title, value).At(0, 0, -0.06f),

@@ -13,8 +13,8 @@ internal static class PenTemplate
     private const float MatEdge = -3.2f - Lane.SidePath;
 
     private static readonly Mesh Post = new MeshBuilder()
-        .Box(ItemColors.Wood, 0.18f, 0.8f, 0.18f).At(0, 0.4f, 0)
-        .Cone(ItemColors.PaleWood, 0.16f, 0.14f, sides: 4).At(0, 0.87f, 0)
+        .Box(ItemColors.DarkWood, 0.18f, 0.8f, 0.18f).At(0, 0.4f, 0)
+        .Cone(ItemColors.Wood, 0.16f, 0.14f, sides: 4).At(0, 0.87f, 0)
         .Build();
 
     private static readonly Vector2[] Arrow =
@@ -47,15 +47,15 @@ internal static class PenTemplate
         var (back, matWidth) = (depth / 2, MatEdge - HalfWidth);
         var railStep = new Vector3(0, 0.32f, 0);
         return new MeshBuilder()
-            .BevelledBox(Palette.Sand, 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
+            .BevelledBox(Palette.Green.Darker(0.25f), 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
             .BevelledBox(Palette.Green, matWidth + 0.1f, 0.2f, depth, 0.05f).At(HalfWidth + matWidth / 2 - 0.05f, 0, 0)
             .Patch(Color.White, Arrow).At(HalfWidth + matWidth / 2, 0.115f, -depth / 4).Repeated(2, new Vector3(0, 0, back))
             .Add(Post).At(-HalfWidth, 0, -back).Repeated(3, new Vector3(0, 0, back))
             .Add(Post).At(0, 0, back)
             .Add(Post).At(HalfWidth, 0, -back)
-            .Box(ItemColors.PaleWood, 0.08f, 0.13f, depth).At(-HalfWidth, 0.35f, 0).Repeated(2, railStep)
-            .Box(ItemColors.PaleWood, 2 * HalfWidth, 0.13f, 0.08f).At(0, 0.35f, back).Repeated(2, railStep)
-            .Box(ItemColors.Wood, 0.18f, 2.1f, 0.18f).At(HalfWidth, 1.05f, back)
+            .Box(ItemColors.Wood, 0.08f, 0.13f, depth).At(-HalfWidth, 0.35f, 0).Repeated(2, railStep)
+            .Box(ItemColors.Wood, 2 * HalfWidth, 0.13f, 0.08f).At(0, 0.35f, back).Repeated(2, railStep)
+            .Box(ItemColors.DarkWood, 0.18f, 2.1f, 0.18f).At(HalfWidth, 1.05f, back)
             .Build();
     }
 }

@@ -7,22 +7,27 @@ internal static class PickupTemplates
 {
     private const float CoinRadius = 0.3f;
 
-    private static readonly Mesh FlatCoin = new MeshBuilder()
-        .Cylinder(ItemColors.DarkGold, CoinRadius, 0.1f).FadedTo(Palette.Coin)
-        .Disc(Color.Hex(0xFFEE8A), 0.2f, sides: 8).At(0, 0.056f, 0)
+    private static readonly Color Rim = Color.Hex(0xC96A0A);
+
+    private static readonly Mesh Blank = new MeshBuilder()
+        .Cylinder(Rim, CoinRadius, 0.1f, sides: 10).FadedTo(Palette.Coin).Smooth()
+        .Build();
+
+    private static readonly Mesh Stamp = new MeshBuilder()
+        .Disc(ItemColors.DarkGold, 0.22f, sides: 10).At(0, 0.055f, 0)
+        .Patch(Color.Hex(0xFFF6C2), Outline.Star(5, 0.19f, 0.09f)).At(0, 0.06f, 0)
         .Build();
 
     private static readonly Mesh StandingCoin = new MeshBuilder()
-        .Cylinder(ItemColors.DarkGold, CoinRadius, 0.1f).Turned(90, 0, 0)
-        .Cylinder(Palette.Yellow, 0.22f, 0.12f).Turned(90, 0, 0)
+        .Cylinder(Palette.Coin, CoinRadius, 0.1f, sides: 10).Turned(-90, 0, 0)
+        .Add(Stamp).Turned(-90, 0, 0).Around(2)
         .Build();
 
     private static readonly Mesh Stack = new MeshBuilder()
-        .Add(FlatCoin).At(0.14f, 0.05f, 0.08f)
-        .Add(FlatCoin).At(0.18f, 0.16f, 0.1f)
-        .Add(FlatCoin).At(0.12f, 0.27f, 0.06f)
-        .Add(FlatCoin).At(0.17f, 0.38f, 0.1f)
-        .Add(FlatCoin).Turned(-50, 25, 0).At(-0.14f, 0.26f, -0.24f)
+        .Add(Blank).At(0.17f, 0.05f, 0.08f).Repeated(2, new Vector3(-0.02f, 0.22f, 0))
+        .Add(Blank).At(0.21f, 0.16f, 0.1f).Repeated(2, new Vector3(-0.02f, 0.22f, 0))
+        .Add(Stamp).At(0.19f, 0.38f, 0.1f)
+        .Add(new MeshBuilder().Add(Blank).Add(Stamp)).Turned(-50, 25, 0).At(-0.17f, 0.26f, -0.24f)
         .Build();
 
     private static readonly Mesh Jewel = new MeshBuilder()
