@@ -31,12 +31,12 @@ internal static class BoxTemplate
     {
         var model = Model.Of("Model", mesh);
         var number = Ui.Label("", entry.Armor > 0 ? 76 : 96, size.X * 100 - 40);
-        var diamond = entry.HasDiamond ? PickupTemplates.BoxDiamond().At(0, size.Y + 0.36f, 0) : null;
+        var diamond = entry.HasDiamond ? PickupTemplates.BoxDiamond().At(0, size.Y + 0.38f, 0) : null;
         var box = new SceneObject(name,
             model,
             Signs.Painted("Sign", number).At(0, entry.Armor > 0 ? 1.25f : size.Y / 2, -size.Z / 2 - 0.04f),
             Model.BlobShadow(size.X * 0.78f, size.Z * 0.85f),
-            Signs.ArmorBar(size.Y + (entry.HasDiamond ? 1.2f : 0.7f)));
+            Signs.ArmorBar(size.Y + (entry.HasDiamond ? 1.3f : 0.7f)));
         diamond?.Under(box);
         return box.Solid(size).With(new HopGo
         {

@@ -32,7 +32,11 @@ internal static class PenTemplate
             .. Enumerable.Range(0, slots).Select(i =>
                 new SceneObject("Point").At(i % 2 == 0 ? 0.4f : -0.7f, 0.08f, (i / 2 - (rows - 1) / 2f) * RowPitch)),
         ];
-        var sign = Signs.Floating("Sign", Ui.Icon(Pictures.Upgrades.AddWarrior, 130)).At(HalfWidth, 2.5f, depth / 2 - 0.2f);
+        var sign = Signs.Floating("Sign",
+                Ui.Icon(Pictures.Kit.Circle, 150).Tinted(Palette.Green.Darker(0.25f)),
+                Ui.Icon(Pictures.Kit.Circle, 128).Tinted(Palette.Cream),
+                Ui.Icon(Pictures.Upgrades.AddWarrior, 104))
+            .At(HalfWidth, 2.6f, depth / 2 - 0.2f);
         return new SceneObject("Pen", [Model.Of("Yard", Yard(depth)), sign, Signs.ArmorBar(2), .. points])
             .Solid(new Vector3(HalfWidth + MatEdge, 1.4f, depth), offsetX: (MatEdge - HalfWidth) / 2)
             .Add(new HangCho { ItemType = EItemType.HangDoi, points = points });
@@ -48,6 +52,7 @@ internal static class PenTemplate
         var railStep = new Vector3(0, 0.32f, 0);
         return new MeshBuilder()
             .BevelledBox(Palette.Green.Darker(0.25f), 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
+            .Quad(Palette.Yellow.Lighter(0.3f), 2 * HalfWidth - 0.4f, depth - 0.4f).At(0, 0.13f, 0)
             .BevelledBox(Palette.Green, matWidth + 0.1f, 0.2f, depth, 0.05f).At(HalfWidth + matWidth / 2 - 0.05f, 0, 0)
             .Patch(Color.White, Arrow).At(HalfWidth + matWidth / 2, 0.115f, -depth / 4).Repeated(2, new Vector3(0, 0, back))
             .Add(Post).At(-HalfWidth, 0, -back).Repeated(3, new Vector3(0, 0, back))

@@ -7,6 +7,9 @@ internal static class PickupTemplates
 {
     private const float CoinRadius = 0.3f;
 
+    // Leaning back, a drop shows its outline to a camera that looks down.
+    private const float Tilt = 20;
+
     private static readonly Color Rim = Color.Hex(0xC96A0A);
 
     private static readonly Mesh Blank = new MeshBuilder()
@@ -31,7 +34,9 @@ internal static class PickupTemplates
         .Build();
 
     private static readonly Mesh Jewel = new MeshBuilder()
-        .Lathe(Color.Hex(0x1FA2FF), 6, new(0, -0.3f), new(0.36f, 0.1f), new(0.2f, 0.28f)).FadedTo(Color.Hex(0xA6F3FF))
+        .Lathe(Color.Hex(0x0B5FE8), 6, new(0, -0.36f), new(0.36f, 0.14f)).FadedTo(Color.Hex(0x1FA2FF))
+        .Lathe(Palette.Diamond, 6, new(0.36f, 0.14f), new(0.21f, 0.3f))
+        .Disc(Color.Hex(0xE6FCFF), 0.21f, sides: 6).At(0, 0.305f, 0)
         .Build();
 
     public static SceneObject CoinStack() => Model.Of("CoinStack", Stack)
@@ -45,14 +50,14 @@ internal static class PickupTemplates
             .With(new Coin(), new Toss());
 
     public static SceneObject Diamond() =>
-        Dropped(PoolTags.Diamond, Model.Of("Model", Jewel), new ColliderShape.Sphere(0.3f)).With(new Diamond());
+        Dropped(PoolTags.Diamond, Model.Of("Model", Jewel), new ColliderShape.Sphere(0.36f)).With(new Diamond());
 
     public static SceneObject BoxDiamond() =>
-        Dropped("BoxDiamond", Model.Of("Model", Jewel).Scaled(1.4f), new ColliderShape.Sphere(0.36f))
+        Dropped("BoxDiamond", Model.Of("Model", Jewel).Scaled(1.3f), new ColliderShape.Sphere(0.45f))
             .With(new DiamondBox());
 
     private static SceneObject Dropped(string name, SceneObject model, ColliderShape shape) =>
-        new SceneObject(name, model.With(new Spin { DegreesPerSecond = 180 }))
+        new SceneObject(name, model.Turned(Tilt, 0, 0).With(new Spin { DegreesPerSecond = 180 }))
             .OnLayer(Layers.Drop)
             .With(new RigidBody(), new Collider { Shape = shape });
 }

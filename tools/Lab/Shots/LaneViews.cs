@@ -4,7 +4,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Lab;
 
-/// <summary>A run and the wall in each era, the finish, and a sheet of everything that stands on a lane.</summary>
+/// <summary>A run and the wall in each era, and a sheet of everything that stands on a lane.</summary>
 internal static class LaneViews
 {
     private const string EveryItem = """
@@ -40,16 +40,15 @@ internal static class LaneViews
             new($"run-{era}", () => Approaching<Capacity>(era, distance: 16)),
             new($"wall-{era}", () => Approaching<StartEndgame>(era, distance: 8)),
         }),
-        new("finish", () => Approaching<GateWin>(Era.RexfallCity, distance: 8, seconds: 0.5f)),
     ];
 
     /// <summary>A run that starts so far before the first such thing of the era's first map.</summary>
-    private static TestGame Approaching<T>(Era era, float distance, float seconds = 2.3f)
+    private static TestGame Approaching<T>(Era era, float distance)
         where T : Component
     {
         var game = TestGame.AtMenu(player => player.InEra(era).WithArmy(warriors: 8, level: 1 + (int)era, capacity: 2));
         Scenes.Find<GroundController>()!.Owner.At(0, 0, distance - Scenes.Find<T>()!.Owner.Position.Z);
-        return game.Tap("PlayBtn").Play(seconds);
+        return game.Tap("PlayBtn").Play(2.3f);
     }
 
     private static TestGame ItemSheet()
@@ -58,9 +57,10 @@ internal static class LaneViews
             player => player.InEra(Era.RexfallCity).WithArmy(warriors: 1, capacity: 3),
             new GameSetup { BeforeLaunch = _ => LaneMaps.Replace(Resources, era: 1, map: 1, EveryItem) });
         GameManager.Instance.capacities.ForEach(platform => platform.StartGame());
-        GameManager.Instance.cameraMain.At(-1, 22, -3).Turned(43, 0, 0).Get<Camera>().FieldOfView = 44;
+        GameManager.Instance.cameraMain.At(-1, 19, 0).Turned(40, 0, 0).Get<Camera>().FieldOfView = 52;
         game.Play(1);
 
+        Stage.Sky = Stage.Sky with { Fog = (55, 80) };
         foreach (var canvas in Scenes.FindAll<Canvas>().Where(canvas => !canvas.IsInWorld))
             canvas.Enabled = false;
         return game;

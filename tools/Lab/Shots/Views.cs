@@ -10,6 +10,7 @@ internal static class Views
         new("pictures", PictureSheet),
         new("units", UnitSheet.Arrange),
         .. ScreenViews.All,
+        .. LaneViews.All,
     ];
 
     private static HeadlessHost PictureSheet()
