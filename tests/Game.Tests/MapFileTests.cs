@@ -25,7 +25,9 @@ public sealed class MapFileTests
     [InlineData("""{ "kind": "enemy", "z": 300 }""", "it does not stand before the finish")]
     [InlineData("7", "it must be an object in braces")]
     public void A_bad_entry_is_refused_with_the_map_its_number_and_the_reason(string entry, string reason) =>
-        Assert.Equal($"Maps/Test, entry 2: {reason}", RefusalOf(MapFixtures.With("""{ "kind": "saw", "z": 1 }""", entry)));
+        Assert.Equal(
+            $"Maps/Test, entry 2: {reason}",
+            RefusalOf(MapFixtures.With("""{ "kind": "saw", "z": 1 }""", entry)));
 
     [Theory]
     [InlineData("Maps/Test: a run cannot start without a platform", End, Finish)]
@@ -40,7 +42,8 @@ public sealed class MapFileTests
     {
         using var host = Installed();
 
-        Assert.All(LaneMaps.Slots, slot => Assert.NotNull(Resources.Load<SceneObject>(LaneMaps.PathOf(slot.Era, slot.Map))));
+        Assert.All(LaneMaps.Slots, slot =>
+            Assert.NotNull(Resources.Load<SceneObject>(LaneMaps.PathOf(slot.Era, slot.Map))));
     }
 
     [Fact]
@@ -55,7 +58,9 @@ public sealed class MapFileTests
             """{ "kind": "wall", "z": 235, "hp": [5, 6, 7] }"""));
 
         var boxes = map.FindAllInChildren<HopGo>();
-        Assert.Equal([(-2.75f, 9), (-2.75f, 5), (0, 6), (2.75f, 7)], boxes.Select(box => (box.Owner.Position.X, box.MaxHP)));
+        Assert.Equal(
+            [(-2.75f, 9), (-2.75f, 5), (0, 6), (2.75f, 7)],
+            boxes.Select(box => (box.Owner.Position.X, box.MaxHP)));
         Assert.Equal([false, true, true, true], boxes.Select(box => box.ItemType == EItemType.BoxDefend));
         Assert.Equal((true, 2), (boxes[0].HaveDiamond, boxes[0].MaxArmor));
         Assert.NotNull(boxes[0].Owner.FindInChildren<HangRaoSat>());
@@ -73,7 +78,8 @@ public sealed class MapFileTests
     {
         using var host = Installed();
 
-        var pens = Build(MapFixtures.EveryItem).FindAllInChildren<Capacity>().Select(platform => platform.hangCho!).ToList();
+        var map = Build(MapFixtures.EveryItem);
+        var pens = map.FindAllInChildren<Capacity>().Select(platform => platform.hangCho!).ToList();
 
         Assert.Equal([(60f, 3), (150, 6), (150, 6)], pens.Select(pen => (pen.Owner.Position.Z, pen.points.Length)));
         Assert.All(pens, pen => Assert.Equal(Lane.SidePath, pen.Owner.Position.X, 0.001f));

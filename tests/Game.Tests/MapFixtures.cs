@@ -5,7 +5,8 @@ namespace Lanemarch.Game.Tests;
 /// <summary>Map texts for tests. <see cref="LaneMaps.Replace"/> makes a slot load one.</summary>
 internal static class MapFixtures
 {
-    public static string EveryItem => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures/EveryItem.json"));
+    public static string EveryItem =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures/EveryItem.json"));
 
     /// <summary>A playable map that begins with these entries and is empty from there up to z = 200.</summary>
     public static string With(params string[] entries) => Of(

@@ -28,7 +28,8 @@ public static class Battle
         var capacityTarget = new SceneObject("CapacityTarget").At(-2.25f, 0.8f, 9);
         var camera = new SceneObject("MainCamera", capacityTarget).At(0, 7.76f, -12).Turned(31.6f, 0, 0)
             .With(new Camera { FieldOfView = 48 });
-        var rig = new SceneObject("CameraRig", camera).With(new CameraSlack(), new CameraController { cameraMain = camera });
+        var rig = new SceneObject("CameraRig", camera)
+            .With(new CameraSlack(), new CameraController { cameraMain = camera });
 
         // In the menu the army faces the player; a run turns it up the lane.
         var team = new SceneObject("Team").Turned(0, 180, 0);
@@ -41,7 +42,11 @@ public static class Battle
                 CapacityTarget = capacityTarget,
                 fxSuperWarrior = EffectTemplates.SuperWarrior(),
             },
-            new SpawnUnit { unitTemplate = Resources.Load<Player>(WarriorPath)!, fxAppear = appear.Get<ParticleEffect>() });
+            new SpawnUnit
+            {
+                unitTemplate = Resources.Load<Player>(WarriorPath)!,
+                fxAppear = appear.Get<ParticleEffect>(),
+            });
 
         return new BattleObjects
         {

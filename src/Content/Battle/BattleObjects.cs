@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Content;
 
-/// <summary>The part of the menu scene that stands in the world, and what the managers and screens are wired to.</summary>
+/// <summary>What the menu scene has in the world, and what its managers and screens are wired to.</summary>
 public sealed record BattleObjects
 {
     public required SceneObject[] Roots { get; init; }

@@ -10,10 +10,12 @@ internal static class GamePlayScene
     public static SceneLayout LayOut()
     {
         var size = new Vector3(2 * Margin, 2, Lane.Length + 2 * Margin);
-        var floor = new SceneObject("Floor").Tagged(ObjectTags.Ground).OnLayer(Layers.Floor).At(0, -size.Y / 2, Lane.Length / 2)
+        var floor = new SceneObject("Floor").Tagged(ObjectTags.Ground).OnLayer(Layers.Floor)
+            .At(0, -size.Y / 2, Lane.Length / 2)
             .With(new Collider { Shape = new ColliderShape.Box(size) });
 
         // The ground throws its first child away when it loads a map.
-        return new SceneLayout(new SceneObject("Ground", new SceneObject("Placeholder"), floor).With(new GroundController()));
+        var ground = new SceneObject("Ground", new SceneObject("Placeholder"), floor).With(new GroundController());
+        return new SceneLayout(ground);
     }
 }

@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Content;
 
-/// <summary>The scene's pool list. The game appends the first skin's bodies, the enemies' and all projectiles.</summary>
+/// <summary>The scene's pool list, to which the game appends the other bodies and all projectiles.</summary>
 internal static class LanePools
 {
     public static ObjectPool Build(SceneObject iconLayer, IEnumerable<ObjectPool.Pool> iconPools)
@@ -36,5 +36,6 @@ internal static class LanePools
             new() { tag = tag ?? template.Name, template = template, templateParent = store, size = size };
     }
 
-    private static string SecondSkinTag(int level) => PoolTags.Body(era: 1, skin: 1, PoolTags.Unit(EFaction.Ally, level));
+    private static string SecondSkinTag(int level) =>
+        PoolTags.Body(era: 1, skin: 1, PoolTags.Unit(EFaction.Ally, level));
 }

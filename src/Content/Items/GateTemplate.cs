@@ -8,7 +8,8 @@ internal static class GateTemplate
     private static readonly Vector3 Size = new(3.5f, 2.8f, 0.4f);
 
     private static readonly Mesh Frame = new MeshBuilder()
-        .Cylinder(ItemColors.Steel, 0.13f, 2.8f, sides: 6).FadedTo(ItemColors.Marble).Smooth().At(1.68f, 1.4f, 0).Mirrored()
+        .Cylinder(ItemColors.Steel, 0.13f, 2.8f, sides: 6).FadedTo(ItemColors.Marble).Smooth()
+        .At(1.68f, 1.4f, 0).Mirrored()
         .Frustum(ItemColors.Iron, 0.3f, 0.2f, 0.28f, sides: 4).At(1.68f, 0.14f, 0).Mirrored()
         .Ball(Palette.Coin, 0.2f, sides: 6, bands: 4).Smooth().At(1.68f, 2.92f, 0).Mirrored()
         .Build();

@@ -29,7 +29,8 @@ internal static class GemRockTemplate
             Gem(0.42f, 0.6f, 0.1f).Turned(5, 0, -32),
             Gem(-0.4f, 0.6f, 0.15f).Turned(8, 0, 28).Scaled(1.05f),
         ];
-        return new SceneObject("GemRock", [Model.Of("Rock", Rock), .. gems, Model.BlobShadow(1.35f), Signs.ArmorBar(2.5f)])
+        return new SceneObject("GemRock", gems)
+            .AddChildren(Model.Of("Rock", Rock), Model.BlobShadow(1.35f), Signs.ArmorBar(2.5f))
             .With(new GemOb { levelGem = entry.ArmorStep, gems = gems })
             .Solid(Size)
             .Guarded(entry, Size);

@@ -33,6 +33,10 @@ internal static class ItemSteps
         return item.AddChildren(new SceneObject("Armor", fence).At(0, 0, -size.Z / 2 - 0.25f));
     }
 
-    private static Collider Standing(Vector3 size, float offsetX, bool isTrigger) =>
-        new() { Shape = new ColliderShape.Box(size), Center = new Vector3(offsetX, size.Y / 2, 0), IsTrigger = isTrigger };
+    private static Collider Standing(Vector3 size, float offsetX, bool isTrigger) => new()
+    {
+        Shape = new ColliderShape.Box(size),
+        Center = new Vector3(offsetX, size.Y / 2, 0),
+        IsTrigger = isTrigger,
+    };
 }

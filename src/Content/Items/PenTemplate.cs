@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Content;
 
-/// <summary>A holding pen on the side path, with a mat that reaches into the lane where the army can touch it.</summary>
+/// <summary>A holding pen on the side path, with a mat that reaches into the lane for the army to touch.</summary>
 internal static class PenTemplate
 {
     private const int SlotsPerPlatform = 3;
@@ -11,6 +11,9 @@ internal static class PenTemplate
 
     // From the pen's middle to x = -3.2 on the lane.
     private const float MatEdge = -3.2f - Lane.SidePath;
+
+    // On the mat, where it stays in view for longer than the pen does.
+    private const float SignX = MatEdge - 0.4f;
 
     private static readonly Mesh Post = new MeshBuilder()
         .Box(ItemColors.DarkWood, 0.18f, 0.8f, 0.18f).At(0, 0.4f, 0)
@@ -33,16 +36,16 @@ internal static class PenTemplate
                 new SceneObject("Point").At(i % 2 == 0 ? 0.4f : -0.7f, 0.08f, (i / 2 - (rows - 1) / 2f) * RowPitch)),
         ];
         var sign = Signs.Floating("Sign",
-                Ui.Icon(Pictures.Kit.Circle, 150).Tinted(Palette.Green.Darker(0.25f)),
+                Ui.Icon(Pictures.Kit.Circle, 150).Tinted(Palette.Blue.Darker(0.25f)),
                 Ui.Icon(Pictures.Kit.Circle, 128).Tinted(Palette.Cream),
                 Ui.Icon(Pictures.Upgrades.AddWarrior, 104))
-            .At(HalfWidth, 2.6f, depth / 2 - 0.2f);
+            .At(SignX, 2.3f, depth / 2 - 0.2f);
         return new SceneObject("Pen", [Model.Of("Yard", Yard(depth)), sign, Signs.ArmorBar(2), .. points])
             .Solid(new Vector3(HalfWidth + MatEdge, 1.4f, depth), offsetX: (MatEdge - HalfWidth) / 2)
             .Add(new HangCho { ItemType = EItemType.HangDoi, points = points });
     }
 
-    /// <summary>The game snaps a pen to local x = -2, so a holder makes up the rest of the way to the side path.</summary>
+    /// <summary>The game snaps a pen to local x = -2, so a holder makes up the way to the side path.</summary>
     public static SceneObject HolderOf(HangCho pen) =>
         new SceneObject("PenHolder", pen.Owner.At(-Lane.ItemSide, 0, 0)).At(Lane.ItemSide, 0, 0);
 
@@ -51,16 +54,17 @@ internal static class PenTemplate
         var (back, matWidth) = (depth / 2, MatEdge - HalfWidth);
         var railStep = new Vector3(0, 0.32f, 0);
         return new MeshBuilder()
-            .BevelledBox(Palette.Green.Darker(0.25f), 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
+            .BevelledBox(Palette.Blue.Darker(0.25f), 2 * HalfWidth + 0.2f, 0.24f, depth + 0.2f, 0.05f)
             .Quad(Palette.Yellow.Lighter(0.3f), 2 * HalfWidth - 0.4f, depth - 0.4f).At(0, 0.13f, 0)
-            .BevelledBox(Palette.Green, matWidth + 0.1f, 0.2f, depth, 0.05f).At(HalfWidth + matWidth / 2 - 0.05f, 0, 0)
-            .Patch(Color.White, Arrow).At(HalfWidth + matWidth / 2, 0.115f, -depth / 4).Repeated(2, new Vector3(0, 0, back))
+            .BevelledBox(Palette.Blue, matWidth + 0.1f, 0.2f, depth, 0.05f).At(HalfWidth + matWidth / 2 - 0.05f, 0, 0)
+            .Patch(Color.White, Arrow).At(HalfWidth + matWidth / 2, 0.115f, -depth / 4)
+            .Repeated(2, new Vector3(0, 0, back))
             .Add(Post).At(-HalfWidth, 0, -back).Repeated(3, new Vector3(0, 0, back))
-            .Add(Post).At(0, 0, back)
+            .Add(Post).At(0, 0, back).Repeated(2, new Vector3(HalfWidth, 0, 0))
             .Add(Post).At(HalfWidth, 0, -back)
             .Box(ItemColors.Wood, 0.08f, 0.13f, depth).At(-HalfWidth, 0.35f, 0).Repeated(2, railStep)
             .Box(ItemColors.Wood, 2 * HalfWidth, 0.13f, 0.08f).At(0, 0.35f, back).Repeated(2, railStep)
-            .Box(ItemColors.DarkWood, 0.18f, 2.1f, 0.18f).At(HalfWidth, 1.05f, back)
+            .Box(ItemColors.DarkWood, 0.18f, 1.8f, 0.18f).At(SignX, 0.9f, back)
             .Build();
     }
 }

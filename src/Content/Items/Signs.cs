@@ -24,5 +24,6 @@ internal static class Signs
     }
 
     /// <summary>The bar that shows how much of an item's armour is left.</summary>
-    public static SceneObject ArmorBar(float height) => HealthBar(Palette.Orange, width: 240).Scaled(Scale * 0.65f).At(0, height, 0);
+    public static SceneObject ArmorBar(float height) =>
+        HealthBar(Palette.Orange, width: 240).Scaled(Scale * 0.65f).At(0, height, 0);
 }

@@ -84,7 +84,9 @@ public static class MapFile
             Armored(new MapEntry.Gate(stat, fields.Whole("value", -Most, Most, fallback: 0)));
 
         MapEntry.Coins Trail(float x) => new(
-            fields.Whole("count", 1, 200, fallback: 1), fields.Number("spacing", 0, 20, fallback: 1.5f), Across("toX", x))
+            fields.Whole("count", 1, 200, fallback: 1),
+            fields.Number("spacing", 0, 20, fallback: 1.5f),
+            Across("toX", x))
         {
             X = x,
         };

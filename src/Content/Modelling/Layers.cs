@@ -1,6 +1,6 @@
 namespace Lanemarch.Content;
 
-/// <summary>The physics layers. Only the pairs that the game reacts to meet, which keeps a crowded lane cheap.</summary>
+/// <summary>The physics layers. Only pairs that the game reacts to meet, which keeps a crowded lane cheap.</summary>
 public static class Layers
 {
     public const int Warrior = 1;

@@ -19,8 +19,10 @@ public sealed partial class MeshBuilder
 
         Vector3[] Ring(float reach, float level) =>
         [
-            new(x + reach, level, z), new(x, level, z + reach), new(-x, level, z + reach), new(-x - reach, level, z),
-            new(-x - reach, level, -z), new(-x, level, -z - reach), new(x, level, -z - reach), new(x + reach, level, -z),
+            new(x + reach, level, z), new(x, level, z + reach),
+            new(-x, level, z + reach), new(-x - reach, level, z),
+            new(-x - reach, level, -z), new(-x, level, -z - reach),
+            new(x, level, -z - reach), new(x + reach, level, -z),
         ];
     }
 
@@ -55,7 +57,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Color color, float width, float depth) => Add(new Mesh(
         [
             .. Corners(new Vector2(width, depth), 0).Select(corner =>
-                new Vertex(corner, Vector3.UnitY, color, new Vector2(corner.X / width + 0.5f, corner.Z / depth + 0.5f))),
+                new Vertex(corner, Vector3.UnitY, color, new(corner.X / width + 0.5f, corner.Z / depth + 0.5f))),
         ],
         [0, 2, 1, 0, 3, 2]));
 

@@ -25,7 +25,7 @@ public sealed partial class MeshBuilder
     /// <summary>Shades the piece as a curved surface. Edges of 80 degrees or more stay sharp.</summary>
     public MeshBuilder Smooth() => Change(Last with { Shape = Surface.Smoothed(Last.Shape) });
 
-    /// <summary>Blends the piece from its own colour at its bottom to another at its top, before it is turned.</summary>
+    /// <summary>Blends the piece from its colour at its bottom to another at its top, before it is turned.</summary>
     public MeshBuilder FadedTo(Color top) => Change(Last with { Shape = Surface.Faded(Last.Shape, top) });
 
     /// <summary>Adds the piece's mirror image on the other side of x = 0.</summary>

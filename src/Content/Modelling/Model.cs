@@ -12,5 +12,7 @@ public static class Model
 
     /// <summary>A soft shadow for something that stands at y = 0, with its radius along x and along z.</summary>
     public static SceneObject BlobShadow(float radius, float? radiusAlongZ = null) =>
-        Of("Shadow", Blob, Materials.Shadow).At(0, ShadowLift, 0).Scaled(new Vector3(radius, 1, radiusAlongZ ?? radius));
+        Of("Shadow", Blob, Materials.Shadow)
+            .At(0, ShadowLift, 0)
+            .Scaled(new Vector3(radius, 1, radiusAlongZ ?? radius));
 }
