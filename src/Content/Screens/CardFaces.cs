@@ -10,10 +10,10 @@ internal static class CardFaces
     /// <summary>A tile of the collection, with its level and its copies.</summary>
     public static SceneObject Tile()
     {
-        var copies = Ui.Bar("process", 190, 46, Palette.Green).Pinned(Anchor.Bottom, 0, -6);
+        var copies = Ui.Bar("process", 190, 46, Palette.Green).Pinned(Anchor.Bottom, 0, -10);
         return Card(
             "CardTile",
-            Ui.Label("", 27, 204).Named("des").Wrapped(3).Sized(204, 80).At(0, -103),
+            Ui.Label("", 28).Named("des").Wrapped(3).Sized(204, 88).At(0, -107),
             Ui.Image("Medal", Kit.ButtonBlue).Sized(88, 92).Scaled(0.75f).At(-90, 140),
             Ui.Label("", 36, 52).Named("level").At(-90, 145),
             copies.AddChildren(Ui.Label("", 30, 120).Named("text")),
@@ -33,7 +33,8 @@ internal static class CardFaces
     /// <summary>The large card of a single summon.</summary>
     public static SceneObject Revealed() => Card(
         "ItemTemplate",
-        Ui.Label("", 88).Named("Rarity").Pinned(Anchor.Top, 0, 90),
+        Ui.Image("Plate", Kit.Row).Sized(460, 140).Pinned(Anchor.Top, 0, 120),
+        Ui.Label("", 76, 400).Named("Rarity").Pinned(Anchor.Top, 0, 126),
         Ui.Label("", 48, 440).Named("Des").Wrapped(3).At(0, -238),
         NewBadge().Sized(200, 100).Pinned(Anchor.TopRight, -50, -24)).Sized(Size.X * 2.2f, Size.Y * 2.2f);
 

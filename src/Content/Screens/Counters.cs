@@ -7,9 +7,10 @@ internal sealed class Counters
 {
     public Counters()
     {
-        Countdown = Ui.Label("", 34, 120).At(20, 0).Get<Label>();
-        var clock = Ui.Icon(Icons.Clock, 46).At(-58, 2);
-        Ui.Group("Countdown", clock, Countdown.Owner).Pinned(Anchor.Bottom, 0, -24).Under(Energy).Inactive();
+        Countdown = Ui.Label("", 32, 112).At(22, 0).Get<Label>();
+        var clock = Ui.Icon(Icons.Clock, 42).At(-56, 1);
+        Ui.Image("Countdown", Kit.BarFrame, clock, Countdown.Owner).Sized(176, 54).Pinned(Anchor.Bottom, 0, -28)
+            .Inactive().Under(Energy);
         Root = Ui.Group("Counters", Coins.At(-360, 0), Diamonds.At(-55, 0), Energy.At(250, 0))
             .Pinned(Anchor.Top, 0, -72);
     }

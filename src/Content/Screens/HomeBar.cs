@@ -13,8 +13,8 @@ internal sealed class HomeBar
     {
         var shopTab = Tab(ShopTab, "Shop", Tabs.Shop, shop);
         CardTab = Tab("CardBtn", "Cards", Tabs.Cards, cards);
-        ShopAlert = Ui.Alert().At(58, 44).Under(shopTab);
-        CardAlert = Ui.Alert().At(58, 44).Under(CardTab);
+        ShopAlert = AlertOn(shopTab);
+        CardAlert = AlertOn(CardTab);
 
         // The ground reaches down behind the banner, so that nothing shows between the two.
         var ground = Ui.Image("Ground", Kit.HomeBar).Stretched(new Insets(0, 0, 0, -Height)).Blocking();
@@ -34,6 +34,8 @@ internal sealed class HomeBar
     public SceneObject CardTab { get; }
     public SceneObject ShopAlert { get; }
     public SceneObject CardAlert { get; }
+
+    private static SceneObject AlertOn(SceneObject tab) => Ui.Alert().Sized(76, 76).At(72, 58).Under(tab.Child("Icon"));
 
     private static SceneObject Tab(string name, string caption, Sprite icon, SceneObject page)
     {

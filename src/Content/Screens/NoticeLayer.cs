@@ -20,7 +20,7 @@ internal static class NoticeLayer
             popup = popup.Get<UiRect>(),
             popupName = popup.Child("Title").Caption(),
             txt = message.Get<Label>(),
-            textAnimPrefab = Ui.Label("", 72, 1000).Named("Message").Get<Label>(),
+            textAnimPrefab = Ui.Label("", 62, 640).Named("Message").Tinted(Palette.Yellow).Get<Label>(),
         });
         close.Clicks(notice.OnCLickButtonClose);
         return Ui.Canvas("Notices", CanvasOrder.Notices, layer);

@@ -9,13 +9,12 @@ internal sealed class SummonPanels
 
     public SummonPanels()
     {
-        One = Ui.Cover(
+        One = Page.Plain(
             "SummonPanel",
-            Palette.Ink.WithAlpha(0.94f),
-            Ui.Rays(1400, Palette.Yellow.WithAlpha(0.6f)).At(0, 120),
-            CardFaces.Revealed().At(0, 120),
-            OneEffect.Owner.At(0, 120),
-            CloseOne.At(0, -430)).Inactive();
+            Ui.Rays(1700, Color.White.WithAlpha(0.55f)).At(0, 140),
+            CardFaces.Revealed().PoppingIn().At(0, 140),
+            OneEffect.Owner.At(0, 140),
+            CloseOne.At(0, -400));
 
         Places = [.. CardsPerRow.SelectMany((count, row) => Enumerable.Range(0, count).Select(column =>
             Ui.Group("Place").At((column - (count - 1) / 2f) * 258, 450 - row * 366)))];
@@ -23,8 +22,8 @@ internal sealed class SummonPanels
             "Summonx10Panel",
             Ui.Rays(1900, Color.White.WithAlpha(0.3f)).At(0, 84),
             Ui.Title("Summon x10").At(0, 770),
-            CloseTen.At(0, -720).Inactive(),
-            Ui.Layer("Table", Table.AddChildren(Places), DealtCard, Deck.At(0, -660)),
+            CloseTen.Sized(440, 140).At(0, -690).Inactive(),
+            Ui.Layer("Table", Table.AddChildren(Places), DealtCard, Deck.At(-384, -690).Turned(0, 0, 7)),
             TenEffect.Owner.At(0, 84));
     }
 

@@ -18,10 +18,11 @@ internal sealed class TimelinePanel
             Ui.Paragraph("", 1, 48).Named("DesTxt").Sized(520, 70).Aligned(TextAlignment.Left).At(382, 0),
             Ui.Image("LockImg", Kit.RoundedSmall, Ui.Icon(Icons.Lock, 96)).Tinted(Palette.Ink.WithAlpha(0.7f))
                 .Stretched(new Insets(3)));
-        var pictures = Ui.Group("Content", era.Inactive()).Sized(PictureSize, ListHeight).At(-282, 0)
+        var pictures = Ui.Group("Content", era.Inactive()).Sized(PictureSize, ListHeight).At(-292, 0)
             .With(Column(new Vector2(PictureSize)));
-        var plates = Ui.Layer("Plates", [.. Pictures.Eras.Select(_ => Ui.Image("Plate", Kit.Well))])
-            .With(Column(new Vector2(Ui.ContentWidth - 20, PictureSize)));
+        var plates = Ui.Group("Plates", [.. Pictures.Eras.Select(_ => Ui.Image("Plate", Kit.Well))])
+            .Stretched(new Insets(60, 8, 0, 0))
+            .With(Column(new Vector2(Ui.ContentWidth - 60, PictureSize - 16)));
 
         var bar = Ui.Bar("Bar", Ui.ContentWidth, 56, Palette.Green).At(0, -28);
         var (current, next) = (Expedition(TextAlignment.Left), Expedition(TextAlignment.Right));

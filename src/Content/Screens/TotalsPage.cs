@@ -14,8 +14,8 @@ internal static class TotalsPage
             Ui.Icon(Pictures.Totals[0], 112).Pinned(Anchor.Left, 82, 6),
             Ui.Paragraph("", 1, 33).Named("DesTxt").Sized(336, 48).Aligned(TextAlignment.Left).At(66, 42),
             Ui.Label("", 56, 336).Named("IndexTxt").Tinted(Palette.Green).Aligned(TextAlignment.Left).At(66, -18));
-        var grid = Ui.Layer("Content", row.Inactive())
-            .With(new Grid { Columns = 2, CellSize = new Vector2(508, 180), Spacing = new Vector2(16), Padding = new(16) });
+        var grid = Ui.Layer("Content", row.Inactive()).With(
+            new Grid { Columns = 2, CellSize = new(508, 180), Spacing = new(16), Padding = new(16) });
 
         return Page.Titled("TotalsPage", "Card Totals", grid)
             .With(new UITotalIndex { Content = grid, ItemTemplate = row, icons = [.. Pictures.Totals] });

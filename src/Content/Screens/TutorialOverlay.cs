@@ -11,11 +11,11 @@ internal static class TutorialOverlay
         var claim = Ui.Button("ClaimGiftBtn", "Claim", Kit.ButtonGreen);
         var gift = Ui.Layer("Gift", Ui.Panel(
             "Cards Unlocked!",
-            Ui.Prize(Icons.DiamondPile, 300, Palette.Diamond),
-            Ui.Amount("Reward", Icons.Diamond, "100"),
             Ui.Paragraph("Cards make your army stronger for good. The first is on us!", fontSize: 40),
+            Ui.Label("100 Diamonds", 68).Tinted(Palette.Diamond),
+            Ui.Prize(Icons.DiamondPile, 280, Palette.Diamond),
             claim)).Inactive();
-        var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).Bobbing(22, 18)).Inactive();
+        var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).At(24, -34).Bobbing(22, 18)).Inactive();
         var content = Ui.Cover("Overlay", Palette.Scrim, gift, hand).Inactive();
 
         var tutorial = Ui.Canvas("Tutorial", CanvasOrder.Tutorial, content).Add(new Tutorial
