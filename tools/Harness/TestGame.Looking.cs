@@ -17,5 +17,6 @@ public sealed partial class TestGame
 
     /// <summary>The text of the first label on or below a live object.</summary>
     public string TextOf(string path) =>
-        Find(path)?.FindInChildren<Label>()?.Text ?? throw new InvalidOperationException($"No \"{path}\" shows a text.");
+        Find(path)?.FindInChildren<Label>()?.Text
+        ?? throw new InvalidOperationException($"No \"{path}\" shows a text.");
 }

@@ -35,7 +35,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Watches the ad that is up or about to open to its end, and closes it. It fails if there is none.</summary>
+    /// <summary>Watches and closes the ad that is up or about to open. It fails if there is none.</summary>
     public TestGame WatchAd() =>
         Host.WatchAd(Platform) is null ? throw new InvalidOperationException("No ad is shown.") : this;
 

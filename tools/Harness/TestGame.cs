@@ -41,7 +41,7 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Launch(GameSetup? setup = null) => new(setup ?? new GameSetup());
 
     /// <summary>A game at the menu, with the consent answered and every ad on the way closed.</summary>
-    /// <param name="prepare">Changes the record of a new game into the save that is loaded. It may set preferences.</param>
+    /// <param name="prepare">Turns a new game's record into the save to load. It may set preferences.</param>
     /// <param name="setup">Null is a phone that is online, with a data folder of its own.</param>
     public static TestGame AtMenu(Action<PlayerData>? prepare = null, GameSetup? setup = null)
     {

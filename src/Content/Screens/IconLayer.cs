@@ -3,7 +3,7 @@ using static Lanemarch.Content.Pictures;
 
 namespace Lanemarch.Content;
 
-/// <summary>The layer on which coins, diamonds and energy fly to their counters, and the pools of those icons.</summary>
+/// <summary>The layer on which icons fly to their counters, and the pools of those icons.</summary>
 internal sealed class IconLayer
 {
     public IconLayer() => Root = Ui.Canvas("Icons", CanvasOrder.Icons, Layer);

@@ -2,7 +2,7 @@ using static Lanemarch.Content.Pictures;
 
 namespace Lanemarch.Content;
 
-/// <summary>The level and the era, on a plate in the corner, where they hide nothing that comes down the lane.</summary>
+/// <summary>The level and the era, on a plate in the corner, where they hide little of the lane.</summary>
 internal sealed class LevelCaption
 {
     private const float Width = 300;

@@ -6,12 +6,15 @@ namespace Lanemarch.Content;
 /// <summary>The end of a run: defeat or the era won, and the bonus offer below either.</summary>
 internal static class ResultScreen
 {
+    private const float WayOnY = -560;
+
     public static UIGameOver Build(Action goHome)
     {
         var (coins, diamonds) = (Ui.Amount("Coins", Icons.Coin), Ui.Amount("Diamonds", Icons.Diamond));
         var (wonDiamonds, wonEnergy) = (Ui.Amount("Diamonds", Icons.Diamond), Ui.Amount("Energy", Icons.Energy));
 
         // Both ways home belong to the defeat, so that a win can only be left by claiming its reward.
+        // When both are shown, the larger hides the smaller.
         var decline = Ui.Button("NoThanksBtn", "No thanks", Kit.ButtonGrey).Sized(400, 116).OnClick(goHome);
         var home = Ui.Button("GoHomeBtn", Icons.Home, "Home", Kit.ButtonGreen).OnClick(goHome);
         var defeat = Ui.Layer(
@@ -21,8 +24,8 @@ internal static class ResultScreen
                 Ui.Icon(Icons.Defeat, 400),
                 Ui.Paragraph("You collected", lines: 1),
                 Ui.Row("Loot", 60, coins, diamonds)).PoppingIn().At(0, 200),
-            decline.At(0, -560),
-            home.At(0, -560));
+            decline.At(0, WayOnY),
+            home.At(0, WayOnY));
 
         var victory = Victory(Ui.Row("Reward", 60, wonDiamonds, wonEnergy));
         var bonus = Bonus(home, decline);
@@ -50,9 +53,9 @@ internal static class ResultScreen
             "Victory!",
             Ui.Group("Stars", [.. sockets, .. stars]).Sized(Ui.ContentWidth, 140),
             Ui.Group("Opened", Ui.Rays(600, Palette.Orange).At(0, 36), era).Sized(Ui.ContentWidth, 410),
-            reward);
+            reward).PoppingIn();
 
-        var victory = Ui.Layer("Victory", panel.PoppingIn().At(0, 220), claim.At(0, -560), confetti.Owner.At(0, 400)).Inactive()
+        var victory = Ui.Layer("Victory", panel.At(0, 220), claim.At(0, WayOnY), confetti.Owner.At(0, 400)).Inactive()
             .Add(new UIWinEra { ItemTemplate = era, stars = stars, sprites = [.. Pictures.Eras], fx = confetti });
         claim.Clicks(victory.ClamWinBtn);
         return victory;

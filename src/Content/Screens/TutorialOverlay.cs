@@ -15,7 +15,7 @@ internal static class TutorialOverlay
             Ui.Label("100 Diamonds", 68).Tinted(Palette.Diamond),
             Ui.Prize(Icons.DiamondPile, 280, Palette.Diamond),
             claim)).Inactive();
-        var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).At(24, -34).Bobbing(22, 18)).Inactive();
+        var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).At(34, -6).Bobbing(22, 18)).Inactive();
         var content = Ui.Cover("Overlay", Palette.Scrim, gift, hand).Inactive();
 
         var tutorial = Ui.Canvas("Tutorial", CanvasOrder.Tutorial, content).Add(new Tutorial

@@ -5,7 +5,7 @@ public static partial class Ui
     /// <summary>A button's face lies this far above its middle, because of the lip below it.</summary>
     public const float FaceLift = 8;
 
-    /// <summary>A bevelled button with a caption. It is silent unless its handler or its screen makes it click.</summary>
+    /// <summary>A bevelled button with a caption. It makes no sound of its own.</summary>
     public static SceneObject Button(string name, string caption, Sprite face, Action? onClick = null)
     {
         var text = Label(caption, 54).Stretched(new Insets(30, 8, 30, 8 + 2 * FaceLift));

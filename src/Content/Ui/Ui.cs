@@ -46,7 +46,7 @@ public static partial class Ui
         .With(new Label { Text = text, FontSize = fontSize, Color = Palette.TextOnCream, Wraps = true })
         .Sized(ContentWidth, fontSize * 1.35f * lines);
 
-    /// <summary>A frame whose child "Fill" is an image that shows the progress. Taller than wide, it fills upward.</summary>
+    /// <summary>A frame whose child "Fill" shows the progress. Taller than wide, it fills upward.</summary>
     public static SceneObject Bar(string name, float width, float height, Color color)
     {
         var upright = height > width;

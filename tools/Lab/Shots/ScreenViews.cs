@@ -15,7 +15,7 @@ internal static class ScreenViews
         new("screen-loading", Loading),
         Of("home-new", Newcomer, game => game),
         Of("home", Veteran, game => game.Tap("WarriorUpgradeBtn").Play(1)),
-        Of("home-maxed", player => player.InEra(Era.IceboundRexlands).WithArmy(20, 8, 5).Coin = 2_345_678, game => game),
+        Of("home-maxed", Champion, game => game),
         Of("home-purchase", Veteran, game => game.Tap("InComeBtn"), wait: 0.2f),
         Of("home-notice", Newcomer, game => game.Tap("InComeBtn"), wait: 0.1f),
         Of("run", Veteran, game => game.Tap("PlayBtn").Play(4)),
@@ -46,7 +46,8 @@ internal static class ScreenViews
         Of("tutorial-3-summon", Learner, game => game.Tap("CardBtn").TapWhenShown("ClaimGiftBtn"), wait: 2),
     ];
 
-    private static View Of(string name, Action<PlayerData> save, Func<TestGame, TestGame> steps, float wait = Settling) =>
+    private static View Of(
+        string name, Action<PlayerData> save, Func<TestGame, TestGame> steps, float wait = Settling) =>
         new($"screen-{name}", () => steps(TestGame.AtMenu(save)).Play(wait));
 
     private static void Newcomer(PlayerData player)
@@ -63,6 +64,9 @@ internal static class ScreenViews
         (player.Coin, player.Diamond, player.NumberOfPlay, player.LevelMapEra) = (1850, 1240, 22, 3);
         Prefs.SetInt("CurrentEnergy", 7);
     }
+
+    private static void Champion(PlayerData player) =>
+        player.InEra(Era.IceboundRexlands).WithArmy(warriors: 20, level: 8, capacity: 5).Coin = 2_345_678;
 
     private static void Collector(PlayerData player) =>
         player.InEra(Era.SunfangDesert).WithCards(player.Cards.Select(card => card.id), spareCopies: 1);
