@@ -24,8 +24,8 @@ public static class Battle
         var animations = new SceneObject("AnimInstanceManager").With(new AnimInstanceManager());
         var planes = EraScenery.Planes();
 
-        // Seen from the camera, this lies on the capacity bar at the left of the screen.
-        var capacityTarget = new SceneObject("CapacityTarget").At(-2.25f, 0.8f, 9);
+        // Seen from the camera, this lies on the capacity bar at the right of the screen.
+        var capacityTarget = new SceneObject("CapacityTarget").At(2.25f, 0.8f, 9);
         var camera = new SceneObject("MainCamera", capacityTarget).At(0, 7.76f, -12).Turned(31.6f, 0, 0)
             .With(new Camera { FieldOfView = 48 });
         var rig = new SceneObject("CameraRig", camera)

@@ -3,7 +3,7 @@ using static Lanemarch.Content.Pictures;
 
 namespace Lanemarch.Content;
 
-/// <summary>The upright bar at the left edge, between the capacity level and the next.</summary>
+/// <summary>The upright bar between the capacity level and the next. At the right edge it hides no pen.</summary>
 internal static class CapacityBar
 {
     private const float FillHeight = 600;
@@ -22,7 +22,7 @@ internal static class CapacityBar
             Ui.Icon(Upgrades.Capacity, 112).At(0, FillHeight / 2 + 128),
             Ui.Group("Foot", sparkle.Owner).At(0, -FillHeight / 2));
 
-        return root.Pinned(Anchor.Left, 72, 200).Add(new UICapacity
+        return root.Pinned(Anchor.Right, -72, 170).Add(new UICapacity
         {
             processImg = bar.Fill(),
             currentLevelTxt = current.Caption(),

@@ -11,8 +11,8 @@ internal sealed class HomePage
         Play.Caption().FontSize = 84;
         Root = Ui.Layer(
             "HomePage",
-            TwoWarriors.Pinned(Anchor.Right, -116, 370),
-            SuperWarrior.Pinned(Anchor.Right, -116, 120),
+            TwoWarriors.Pinned(Anchor.Left, 116, 370),
+            SuperWarrior.Pinned(Anchor.Left, 116, 120),
             Ui.Group(
                 "Dock",
                 Upgrades.Owner.Pinned(Anchor.Bottom, 0, HomeBar.Height + 174),

@@ -10,7 +10,7 @@ internal sealed class LevelCaption
     public LevelCaption() =>
         Root = Ui.Image("LevelCaption", Kit.BarFrame, Level.Owner.At(0, 18), Era.Owner.At(0, -26))
             .Sized(Width, 112)
-            .Pinned(Anchor.TopLeft, 20 + Width / 2, -192);
+            .Pinned(Anchor.TopRight, -20 - Width / 2, -228);
 
     public SceneObject Root { get; }
     public Label Level { get; } = Ui.Label("", 46, Width - 24).Named("LevelTxt").Get<Label>();

@@ -42,7 +42,7 @@ internal sealed class TimelinePanel
             timelineBtn = Button,
             fillImg = bar.Fill(),
         };
-        Button.Sized(164, 164).Pinned(Anchor.TopRight, -116, -262).Clicks(Timeline.Show);
+        Button.Sized(164, 164).Pinned(Anchor.TopLeft, 116, -262).Clicks(Timeline.Show);
     }
 
     public SceneObject Root { get; }
