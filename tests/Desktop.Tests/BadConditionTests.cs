@@ -32,7 +32,9 @@ public sealed class BadConditionTests
     {
         using var desk = new Desk();
 
-        AssertRefused(desk.StartGame(["--data-dir", desk.Data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1")), "OpenGL 3.3");
+        var game = desk.StartGame(["--data-dir", desk.Data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefused(game, "OpenGL 3.3");
     }
 
     [WindowFact]

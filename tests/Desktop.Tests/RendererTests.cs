@@ -7,7 +7,8 @@ public sealed class RendererTests
 {
     private static readonly Color Blue = new(0, 0, 1);
 
-    private static readonly Mesh Square = new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+    private static readonly Mesh Square =
+        new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
 
     [WindowFact]
     public void Meshes_hide_and_tint_each_other_by_depth_and_show_no_backs()
@@ -58,7 +59,7 @@ public sealed class RendererTests
 
         Assert.Equal(
             [SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Black],
-            [photograph.GetPixel(40, 96), photograph.GetPixel(60, 96), photograph.GetPixel(40, 76), photograph.GetPixel(54, 20)]);
+            new[] { (40, 96), (60, 96), (40, 76), (54, 20) }.Select(at => photograph.GetPixel(at.Item1, at.Item2)));
     }
 
     [WindowFact]

@@ -1,4 +1,4 @@
 namespace Lanemarch.Desktop;
 
-/// <summary>A condition of the machine that keeps the game from running. Its message is a line for the player.</summary>
+/// <summary>Something that keeps the game from running on this machine, told in a line for the player.</summary>
 public sealed class CannotRunException(string message) : Exception(message);

@@ -2,7 +2,7 @@ using static System.IO.Path;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>The player's folder, held by this copy of the game alone. The system frees it when the process ends.</summary>
+/// <summary>The player's folder, held by this copy of the game alone for as long as its process lives.</summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream heldLock;

@@ -14,7 +14,7 @@ internal sealed class DesktopHost(GameEngine engine, GameWindow window, bool dev
     private readonly SoundOutput sound = new();
     private readonly FramePacer pacer = new();
 
-    /// <summary>Launches the game and runs it until it is to quit. However it ends, the game hears a pause first.</summary>
+    /// <summary>Launches the game and runs it to its end. However that comes, the game hears a pause first.</summary>
     public void Run(QuitSignals quitSignals)
     {
         var icon = Task.Run(() => SvgPictures.Rasterise(Pictures.Brand.WindowIcon, 128, 128));

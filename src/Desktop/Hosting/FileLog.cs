@@ -5,7 +5,7 @@ using Serilog.Events;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>The log, in a few files of bounded size. The exception that ends the program is written there too.</summary>
+/// <summary>The log, in a few files of bounded size.</summary>
 internal sealed class FileLog : ILogSink, IDisposable
 {
     private readonly Logger logger;
@@ -18,7 +18,6 @@ internal sealed class FileLog : ILogSink, IDisposable
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: 5).CreateLogger();
-        AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
 
     public void Write(LogEntry entry)
@@ -32,12 +31,5 @@ internal sealed class FileLog : ILogSink, IDisposable
         logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
     }
 
-    public void Dispose()
-    {
-        AppDomain.CurrentDomain.UnhandledException -= WriteCrash;
-        logger.Dispose();
-    }
-
-    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
-        logger.Fatal(crash.ExceptionObject as Exception, "The program crashed.");
+    public void Dispose() => logger.Dispose();
 }

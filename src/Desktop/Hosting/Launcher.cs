@@ -45,7 +45,7 @@ public static class Launcher
             install(engine);
 
             using var host = new DesktopHost(engine, window, options.DevKeys);
-            host.Run(quitSignals);
+            RunLoggingCrash(host, quitSignals, log);
             return engine.App.Failure is { } failure ? Refuse(failure, Failed) : 0;
         }
         catch (Exception exception) when (exception is CannotRunException or SettingsException)
@@ -69,6 +69,19 @@ public static class Launcher
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             throw new CannotRunException($"The preferences cannot be read: {exception.Message}");
+        }
+    }
+
+    private static void RunLoggingCrash(DesktopHost host, QuitSignals quitSignals, FileLog log)
+    {
+        try
+        {
+            host.Run(quitSignals);
+        }
+        catch (Exception exception)
+        {
+            log.Write(new LogEntry(LogLevel.Error, "The program crashed.", exception));
+            App.Fail($"Lanemarch had to stop, and its log says more: {exception.Message}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Lanemarch.Desktop;
 
-/// <summary>Mixes the stage's sound sources. The main thread keeps it up to date, and the sound thread drains it.</summary>
+/// <summary>Mixes the stage's sound sources. The main thread updates it, and the sound thread drains it.</summary>
 public sealed class SoundMixer
 {
     /// <summary>Above this level the mix is bent toward full scale, which it never passes.</summary>

@@ -9,6 +9,7 @@ namespace Lanemarch.Desktop;
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int SamplesAtOnce = 512;
+    private const int MillisecondsToFadeOut = 80;
 
     private readonly SoundMixer mixer = new();
     private readonly SDL_AudioStream* stream;
@@ -39,6 +40,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
+        if (stream is not null)
+            SDL_Delay(MillisecondsToFadeOut);
+
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();

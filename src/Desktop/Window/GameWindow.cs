@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
         using var source = premultiplied.PeekPixels();
         source.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
 
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -121,7 +122,8 @@ public sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var wanted = TallestAtFirst * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
-        return (int)(SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, usable.h * shareOfDisplay) : wanted);
+        var fitting = SDL_GetDisplayUsableBounds(display, &usable) ? usable.h * shareOfDisplay : wanted;
+        return (int)Math.Min(wanted, fitting);
     }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * GameScreen.Phone.Aspect);

@@ -19,7 +19,8 @@ internal sealed class WindowInput(GameWindow window, InputState input, bool devK
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 Handle(happened.button);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happened.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION
+                when happened.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
                 PostMouse(TouchPhase.Moved, happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -38,7 +39,8 @@ internal sealed class WindowInput(GameWindow window, InputState input, bool devK
                 // Far off the screen, where lifting clicks nothing.
                 PostFinger(TouchPhase.Released, happened.tfinger with { x = -1, y = -1 });
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when devKeys && !happened.key.repeat && KeyOf(happened.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when devKeys && !happened.key.repeat && KeyOf(happened.key.key) is { } key:
                 input.Post(key);
                 break;
         }

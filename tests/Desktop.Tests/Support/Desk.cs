@@ -20,11 +20,11 @@ internal sealed class Desk(bool hasDisplay = true) : IDisposable
     public RunningProgram StartGame(string[] arguments, params (string, string)[] variables) =>
         Start("dotnet", [typeof(Launcher).Assembly.Location, .. arguments], variables);
 
-    /// <summary>Starts the <see cref="Trial"/> on a machine without a sound device, and waits for its first frame.</summary>
+    /// <summary>Starts the <see cref="Trial"/> without a sound device, and waits for its first frame.</summary>
     public RunningProgram StartTrial(params string[] arguments)
     {
-        var trial = Start(
-            "dotnet", [typeof(Trial).Assembly.Location, "--data-dir", Data.Path, .. arguments], ("SDL_AUDIO_DRIVER", "none"));
+        string[] command = [typeof(Trial).Assembly.Location, "--data-dir", Data.Path, .. arguments];
+        var trial = Start("dotnet", command, ("SDL_AUDIO_DRIVER", "none"));
         Assert.Equal(["running", "ready"], [trial.NextLine(), trial.NextLine()]);
         return trial;
     }

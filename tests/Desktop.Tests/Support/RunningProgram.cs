@@ -14,7 +14,8 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(VirtualDisplay? display, string file, string[] arguments, params (string, string)[] variables)
     {
-        var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(file, arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = null;
         foreach (var (name, value) in variables)

@@ -1,6 +1,6 @@
 namespace Lanemarch.Desktop.Tests;
 
-/// <summary>The real program round one button, near the top left. It prints a line for all that happens to it.</summary>
+/// <summary>The real program round one button, near the top left. It prints what happens to it.</summary>
 internal sealed class Trial : Behaviour
 {
     public const string Failure = "The trial was told to fail.";

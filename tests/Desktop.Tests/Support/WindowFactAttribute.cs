@@ -1,6 +1,6 @@
 namespace Lanemarch.Desktop.Tests;
 
-/// <summary>A test that needs Xvfb and perhaps other programs. Where one is missing it is skipped, except in CI.</summary>
+/// <summary>A test that needs Xvfb and perhaps other programs. Without them it is skipped, except in CI.</summary>
 internal sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute(params string[] programs)

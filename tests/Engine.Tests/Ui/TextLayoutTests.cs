@@ -18,7 +18,8 @@ public sealed class TextLayoutTests : ILetterWidths
     [InlineData("one two", true, 67, 20, "onetwo", 19)]
     [InlineData("one two", true, 0, 0, "onetwo", 20)]
     [InlineData("", true, 100, 100, "", 20)]
-    public void Text_wraps_and_shrinks_to_fit(string text, bool wraps, float width, float height, string lines, float size)
+    public void Text_wraps_and_shrinks_to_fit(
+        string text, bool wraps, float width, float height, string lines, float size)
     {
         LayOut(new Label { Text = text, Wraps = wraps }, width, height);
 
@@ -42,7 +43,8 @@ public sealed class TextLayoutTests : ILetterWidths
     public void Colour_tags_nest_and_a_malformed_one_is_shown_as_text()
     {
         var label = LayOut(new Label { Text = "a<color=red>b<color=#000000>c</color>d</color>e" }, 1000, 100);
-        Assert.Equal([null, Color.Red, Color.Black, Color.Red, null], layout.Letters.ToArray().Select(placed => placed.Tint));
+        var tints = layout.Letters.ToArray().Select(placed => placed.Tint);
+        Assert.Equal([null, Color.Red, Color.Black, Color.Red, null], tints);
 
         label.Text = "<color=#12>a</color><color=";
         layout.Update(label, this);

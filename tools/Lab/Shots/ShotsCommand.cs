@@ -23,7 +23,8 @@ internal static class ShotsCommand
         var views = Views.All.Where(view => view.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (views.Count == 0)
         {
-            Console.Error.WriteLine($"No view matches. There are: {string.Join(", ", Views.All.Select(view => view.Name))}");
+            var names = string.Join(", ", Views.All.Select(view => view.Name));
+            Console.Error.WriteLine($"No view matches. There are: {names}");
             return 1;
         }
 

@@ -21,7 +21,10 @@ internal static class Views
             new Image { Color = Palette.Sky },
             new Grid { Columns = 9, CellSize = new Vector2(108), Spacing = new Vector2(10), Padding = new Insets(10) });
         foreach (var picture in Pictures.All())
-            new SceneObject(picture.Name).With(new UiRect(), new Image { Sprite = picture, KeepsAspect = true }).Under(sheet);
+        {
+            var image = new Image { Sprite = picture, KeepsAspect = true };
+            sheet.AddChildren(new SceneObject(picture.Name).With(new UiRect(), image));
+        }
 
         var host = new HeadlessHost();
         host.Spawn(sheet);

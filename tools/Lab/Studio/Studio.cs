@@ -43,7 +43,8 @@ public sealed class Studio : IDisposable
 
         // Upside down, since a bitmap begins with its top row.
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(
+            0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         Gl.Finish();
     }
 
@@ -52,7 +53,8 @@ public sealed class Studio : IDisposable
         Draw();
         var bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        Gl.ReadPixels(0, 0, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        Gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
         return bitmap;
     }
 
@@ -91,7 +93,8 @@ public sealed class Studio : IDisposable
             Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
             Gl.RenderbufferStorageMultisample(
                 RenderbufferTarget.Renderbuffer, samples, format, (uint)viewport.Width, (uint)viewport.Height);
-            Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            Gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         }
     }
 }

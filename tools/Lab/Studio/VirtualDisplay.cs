@@ -13,7 +13,7 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // Should this process be killed, the server ends by itself some seconds after its last client.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1200x24", "-nolisten", "tcp", "-terminate", "20"];
+        const string arguments = "-displayfd 1 -screen 0 1600x1200x24 -nolisten tcp -terminate 20";
         try
         {
             server = Process.Start(new ProcessStartInfo("Xvfb", arguments)

@@ -44,7 +44,8 @@ internal sealed partial class CanvasPainter
     private bool FillsScreen(Rect area, in Matrix4x4 toClip) =>
         toClip is { M12: 0, M21: 0, M44: 1 } && VisiblePart(area, toClip) == quads.Viewport;
 
-    private void PaintSlices(Vector2 origin, Slicing columns, Slicing rows, in Matrix4x4 toClip, Patch patch, Vector4 tint)
+    private void PaintSlices(
+        Vector2 origin, Slicing columns, Slicing rows, in Matrix4x4 toClip, Patch patch, Vector4 tint)
     {
         for (var row = 0; row < Slicing.Count; row++)
         {
@@ -78,7 +79,8 @@ internal sealed partial class CanvasPainter
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (segment % MaskSegments) / MaskSegments);
             var point = area.Center + new Vector2(cos, sin) * distance;
-            return new QuadBatch.Corner(Vector4.Transform(point, toClip), tint, patch.At((point - area.Min) / area.Size));
+            var uv = patch.At((point - area.Min) / area.Size);
+            return new QuadBatch.Corner(Vector4.Transform(point, toClip), tint, uv);
         }
     }
 }

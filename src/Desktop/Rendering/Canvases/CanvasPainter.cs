@@ -87,7 +87,8 @@ internal sealed partial class CanvasPainter(QuadBatch quads, PictureStore pictur
     private Vector2 ToPixel(Vector2 point, in Matrix4x4 toClip)
     {
         var clip = Vector4.Transform(point, toClip);
-        return quads.Viewport.Min + (clip.AsVector2() / Math.Max(clip.W, 0.01f) + Vector2.One) * quads.Viewport.Size / 2;
+        var share = (clip.AsVector2() / Math.Max(clip.W, 0.01f) + Vector2.One) / 2;
+        return quads.Viewport.Min + share * quads.Viewport.Size;
     }
 
     /// <summary>How many pixels a unit along each axis of a space takes at its origin.</summary>

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>Collects flat quads, and draws them in order with one call for each change of texture or clipping.</summary>
+/// <summary>Collects flat quads, and draws them in order with a call per change of texture or clipping.</summary>
 internal sealed class QuadBatch
 {
     private readonly Gpu gpu;
@@ -64,7 +64,8 @@ internal sealed class QuadBatch
 
         var gl = gpu.Gl;
         Bind();
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         gpu.Switch(EnableCap.DepthTest, behindMeshes);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);

@@ -25,7 +25,8 @@ internal sealed class ScreenPass(CanvasPainter painter)
         foreach (var canvas in canvases)
         {
             var scale = 2 * Canvas.UnitsPerWorldUnit * canvas.PixelsPerUnit * Vector2.One / Screen.Size;
-            painter.Paint(canvas.Owner, canvas.Owner.WorldMatrix * Matrix4x4.CreateScale(scale.X, scale.Y, 0), Color.White);
+            var toClip = canvas.Owner.WorldMatrix * Matrix4x4.CreateScale(scale.X, scale.Y, 0);
+            painter.Paint(canvas.Owner, toClip, Color.White);
         }
 
         return painter.HasCoveredScreen;

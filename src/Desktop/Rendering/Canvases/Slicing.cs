@@ -12,7 +12,7 @@ internal readonly record struct Slicing(
 {
     public const int Count = 3;
 
-    /// <summary>Where a slice lies in the image, and which share of the picture it shows. Null if it is empty.</summary>
+    /// <summary>Where a slice lies in the image, and which share of the picture it shows. Null if empty.</summary>
     public (float Start, float Length, float From, float Share)? this[int slice]
     {
         get

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>The OpenGL context, and the frame that is being drawn with it. Blending is by premultiplied alpha.</summary>
+/// <summary>The OpenGL context, and the frame being drawn with it. Blending is by premultiplied alpha.</summary>
 internal sealed unsafe class Gpu(GL gl)
 {
     public GL Gl => gl;
@@ -45,7 +45,8 @@ internal sealed unsafe class Gpu(GL gl)
 
     public void DrawInstances(int indices, int instances)
     {
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)instances);
         Count(indices / 3 * instances);
     }
 

@@ -6,6 +6,8 @@ namespace Lanemarch.Desktop;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
+    private const PixelFormat Channels = PixelFormat.Rgba;
+    private const PixelType Bytes = PixelType.UnsignedByte;
 
     private readonly GL gl;
     private readonly uint handle;
@@ -14,7 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, handle, Width, Height) = (gl, gl.GenTexture(), width, height);
         Bind();
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, Channels, Bytes, null);
         Sample(GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
@@ -26,8 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Write(PixelRect area, ReadOnlySpan<byte> rgba)
     {
         Bind();
-        gl.TexSubImage2D(
-            Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        gl.TexSubImage2D(Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, Channels, Bytes, rgba);
     }
 
     /// <summary>Makes what has been written repeat, and stay calm in the distance.</summary>

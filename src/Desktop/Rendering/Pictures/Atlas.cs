@@ -42,12 +42,14 @@ internal sealed class Atlas(Gpu gpu)
 
         var side = new Vector2(texture.Width, texture.Height);
         var lowerLeft = area.Min + new Vector2(Margin, Margin + raster.Height);
-        return new Patch(texture, new Rect(lowerLeft / side, new Vector2(raster.Width, -raster.Height) / side), raster.IsOpaque());
+        var uv = new Rect(lowerLeft / side, new Vector2(raster.Width, -raster.Height) / side);
+        return new Patch(texture, uv, raster.IsOpaque());
     }
 
     private (GpuTexture, PixelRect) Reserve(int width, int height)
     {
-        var index = freeShelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height < 2 * height);
+        var index = freeShelves.FindIndex(
+            free => free.Width >= width && free.Height >= height && free.Height < 2 * height);
         if (page is null || (index < 0 && shelvedHeight + height > PageSide))
         {
             freeShelves.Clear();

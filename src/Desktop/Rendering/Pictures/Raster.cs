@@ -5,7 +5,8 @@ namespace Lanemarch.Desktop;
 /// <summary>Makes bitmaps in the one form that textures take.</summary>
 internal static class Raster
 {
-    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {

@@ -12,12 +12,13 @@ internal static class SvgPictures
     public static SKPicture? Read(VectorSprite sprite) =>
         Drawings.GetValue(sprite, static unread => new(() => SKSvg.CreateFromSvg(unread.Svg).Picture)).Value;
 
-    public static SKBitmap Rasterise(VectorSprite sprite, int width, int height) => Raster.Paint(width, height, canvas =>
-    {
-        if (Read(sprite) is not { } picture)
-            return;
+    public static SKBitmap Rasterise(VectorSprite sprite, int width, int height) =>
+        Raster.Paint(width, height, canvas =>
+        {
+            if (Read(sprite) is not { } picture)
+                return;
 
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    });
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
 }

@@ -22,7 +22,8 @@ internal sealed class Typeface : ILetterWidths
     public Typeface(Font font, Atlas atlas)
     {
         using var data = SKData.CreateCopy(font.Data.Span);
-        shapes = new SKFont(SKTypeface.FromData(data), ShapeSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var face = SKTypeface.FromData(data);
+        shapes = new SKFont(face, ShapeSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         capitalHeight = shapes.Metrics.CapHeight / ShapeSize;
         this.atlas = atlas;
         atlas.Emptied += glyphs.Clear;
@@ -33,9 +34,10 @@ internal sealed class Typeface : ILetterWidths
         : widths[letter] = shapes.MeasureText(letter.ToString()) / ShapeSize + Spacing;
 
     /// <summary>The letter or its backing, for a font size of so many pixels.</summary>
-    public Glyph Find(Rune letter, float size, bool backing) => glyphs.TryGetValue((letter, size, backing), out var known)
-        ? known
-        : glyphs[(letter, size, backing)] = Rasterise(letter, size, backing);
+    public Glyph Find(Rune letter, float size, bool backing) =>
+        glyphs.TryGetValue((letter, size, backing), out var known)
+            ? known
+            : glyphs[(letter, size, backing)] = Rasterise(letter, size, backing);
 
     private Glyph Rasterise(Rune letter, float size, bool backing)
     {

@@ -8,7 +8,7 @@ internal sealed class MeshQueue
 
     public List<Group> Groups { get; } = [];
 
-    /// <summary>Adds an instance. A group has the lowest rank of its instances, and the lowest is drawn first.</summary>
+    /// <summary>Adds an instance. Groups are drawn by the lowest rank among their instances, lowest first.</summary>
     public void Add(in Surface surface, in MeshInstance instance, float rank)
     {
         if (!bySurface.TryGetValue(surface, out var group))

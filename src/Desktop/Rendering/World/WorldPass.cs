@@ -59,7 +59,10 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
         foreach (var texture in new[] { picture, null })
         {
             foreach (var blending in Enum.GetValues<Blending>())
-                solid.Add(new Surface(nothing, new Material { Blending = blending, Texture = texture }, false), default, 0);
+            {
+                var material = new Material { Blending = blending, Texture = texture };
+                solid.Add(new Surface(nothing, material, isMirrored: false), instance: default, rank: 0);
+            }
 
             var patch = texture is null ? default : pictures.Find(texture, Vector2.One);
             canvases.Quads.Add(Matrix4x4.Identity, area: default, patch.Texture, patch.Uv, tint: default);
@@ -103,7 +106,7 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
             layers.Add(new Layer(eye.DepthOf(place) - CanvasLead, canvas));
     }
 
-    /// <summary>The meshes between two canvases share their draw calls, as do the canvases between two meshes.</summary>
+    /// <summary>Meshes between two canvases share their draw calls, as do canvases between two meshes.</summary>
     private void DrawLayers()
     {
         layers.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));

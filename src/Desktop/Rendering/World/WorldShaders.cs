@@ -1,6 +1,6 @@
 namespace Lanemarch.Desktop;
 
-/// <summary>The shaders of meshes and of the sky. Light is worked out per vertex, to spare a software rasteriser.</summary>
+/// <summary>The shaders of meshes and of the sky. They light per vertex, to spare a software rasteriser.</summary>
 internal sealed class WorldShaders(Gpu gpu)
 {
     /// <summary>The share of the screen, from the top, over which the zenith fades into the haze.</summary>
