@@ -21,6 +21,13 @@ public sealed class LocalPlatform
         services.Provide<IDevice>(options.IsSimulated ? Device : new DesktopDevice());
         services.Provide<IWeb>(options.IsSimulated ? Device : new HttpWeb());
         services.Provide<IHostLookup>(options.IsSimulated ? Device : new BackgroundLookup());
+        services.Provide<IVideoDecoder>(options.IsSimulated ? Desktop : new FfmpegDecoder());
+        services.Provide<IStoreReview>(Store);
+        services.Provide<ISocialNetwork>(Social);
+        services.Provide<INotifications>(Notifications);
+        services.Provide<IBrowser>(Desktop);
+        services.Provide<INotifier>(Desktop);
+        services.Provide<IPictureDecoder>(Desktop);
     }
 
     public ServiceSettings Settings { get; }
@@ -33,6 +40,12 @@ public sealed class LocalPlatform
     public LocalConsent Consent { get; }
     public LocalAnalytics Analytics { get; } = new();
     public NoHaptics Haptics { get; } = new();
+    public NoStore Store { get; } = new();
+    public NoSocialAccount Social { get; } = new();
+    public LocalNotifications Notifications { get; } = new();
+
+    /// <summary>The browser, the notifier and the picture decoder, until a host with a window provides its own.</summary>
+    public SimulatedDesktop Desktop { get; } = new();
 
     /// <summary>The device and its network. They are in use only on a simulated platform.</summary>
     public SimulatedDevice Device { get; } = new();

@@ -1,5 +1,6 @@
 using Korvane;
 using Korvane.Bridge;
+using Korvane.CrossPromotion;
 using Lanemarch.Platform;
 using TamskMobileAds;
 using Zibble;
@@ -25,6 +26,7 @@ public static class StartScene
         return new SceneLayout(
             LastingServices(camera),
             new SceneObject("RemoteConfig").With(new RemoteConfig()),
+            CrossPromotion(),
             new SceneObject("Camera").With(camera),
             LoadingScreen(loading),
             new SceneObject("Consent").With(consent));
@@ -39,6 +41,7 @@ public static class StartScene
             AdsManager = new MaxManager(),
             Admob = new AdmobController(),
             analytics = new AnalyticsManager(),
+            Communnity = new CommunityController(),
             cam = camera,
             urls = [.. settings.TimeSites],
             IsMRECsShowing = false,
@@ -51,7 +54,23 @@ public static class StartScene
             new SceneObject("SecondNetwork").With(bridge.Admob),
             new SceneObject("Analytics").With(bridge.analytics),
             new SceneObject("Attribution").With(new AdjustManager { isDebugger = false }),
+            new SceneObject("Community").With(bridge.Communnity, new InAppReviewManager(), new FacebookController()),
+            new SceneObject("Reminders").With(new NotificationCentre(), new NotificationManager()),
             new SceneObject("Clock").With(clock)).With(bridge);
+    }
+
+    private static SceneObject CrossPromotion()
+    {
+        var settings = Services.Get<ServiceSettings>();
+        var manager = new CrossPromotionManager
+        {
+            EnableCrossPromotion = settings.CrossPromotion.Enabled,
+            iconConfigStr = settings.CrossPromotion.Icons.ToString(),
+            videoConfigStr = settings.CrossPromotion.Videos.ToString(),
+            bannerConfigStr = settings.CrossPromotion.Banners.ToString(),
+            AndroidAppPackage = settings.Links.PackageId,
+        };
+        return new SceneObject("CrossPromotion").With(manager, new CrossPromotionStarter());
     }
 
     private static SceneObject LoadingScreen(LoadingManager loading)

@@ -1,3 +1,5 @@
+using TamskMobileAds;
+
 namespace Korvane.Bridge;
 
 public sealed partial class BridgeController
@@ -5,7 +7,11 @@ public sealed partial class BridgeController
     public static string PrivacyPolicyURL => Services.Get<ServiceSettings>().Links.PrivacyPolicy;
     public static string TermsOfServiceURL => Services.Get<ServiceSettings>().Links.TermsOfService;
 
-    public void RateGame(Signal? onRateRewarded) => PrepareToLeave("=====Rate Success=====", onRateRewarded);
+    public void RateGame(Signal? onRateRewarded)
+    {
+        PrepareToLeave("=====Rate Success=====", onRateRewarded);
+        InAppReviewManager.Instance.RequestReview();
+    }
 
     public void ShareGame(Signal? onShareRewarded)
     {
@@ -17,13 +23,30 @@ public sealed partial class BridgeController
 
     public void ShowLeaderBoard() => Log.Info("=====Show Leaderboard success!=====");
 
-    public void ShowFacebook(Signal? onRewarded) => PrepareToLeave("=====Show Facebook Success=====", onRewarded);
+    public void ShowFacebook(Signal? onRewarded)
+    {
+        PrepareToLeave("=====Show Facebook Success=====", onRewarded);
+        Communnity.OpenFacebook();
+    }
 
-    public void ShowTikTok(Signal? onRewarded) => PrepareToLeave("=====Show TikTok Success=====", onRewarded);
+    public void ShowTikTok(Signal? onRewarded)
+    {
+        PrepareToLeave("=====Show TikTok Success=====", onRewarded);
+        Communnity.OpenTiktok();
+    }
 
-    public void SubcribeYoutube(Signal? onRewarded) => PrepareToLeave("=====Show Youtube Success===== : ", onRewarded);
+    public void SubcribeYoutube(Signal? onRewarded)
+    {
+        PrepareToLeave($"=====Show Youtube Success===== : {Communnity}", onRewarded);
+        Communnity.OpenYoutube();
+    }
 
-    public void ShowInstagram(Signal? onRewarded) => PrepareToLeave("=====Show Instagram Success=====", onRewarded);
+    public void ShowInstagram(Signal? onRewarded)
+    {
+        PrepareToLeave("=====Show Instagram Success=====", onRewarded);
+        Links.Open(null);
+        Communnity.OpenInstagram();
+    }
 
     public void Moregames() => PrepareToLeave("=====Show Moregames success!=====");
 

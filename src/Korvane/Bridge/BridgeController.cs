@@ -10,6 +10,7 @@ public sealed partial class BridgeController : Behaviour
     public required MaxManager AdsManager;
     public required AdmobController Admob;
     public required AnalyticsManager analytics;
+    public required CommunityController Communnity;
     public Camera? cam;
 
     /// <summary>The analytics platform has passed its dependency check.</summary>

@@ -7,6 +7,7 @@ public sealed record ServiceSettings
     public NetworkUnits SecondNetwork { get; init; } = new();
     public AttributionSettings Attribution { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
+    public CrossPromotionSettings CrossPromotion { get; init; } = new();
 
     /// <summary>The sites that are asked for the time, and whose names the connectivity check looks up.</summary>
     public IReadOnlyList<string> TimeSites { get; init; } = [];
