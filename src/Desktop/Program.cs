@@ -5,5 +5,6 @@ using Lanemarch.Platform;
 return Launcher.Run(args, engine =>
 {
     LocalPlatform.Install(engine);
+    DesktopServices.Install(engine);
     GameContent.Install(engine);
 });

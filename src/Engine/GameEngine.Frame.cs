@@ -34,6 +34,9 @@ public sealed partial class GameEngine
         Prefs.SaveIfChanged();
     }
 
+    /// <summary>Called now and then during a pause, in which no frame runs, for the services that go on.</summary>
+    public void Idle() => App.AnnounceIdle();
+
     public void SetPaused(bool paused)
     {
         if (App.IsPaused == paused)

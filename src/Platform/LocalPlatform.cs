@@ -44,7 +44,7 @@ public sealed class LocalPlatform
     public NoSocialAccount Social { get; } = new();
     public LocalNotifications Notifications { get; } = new();
 
-    /// <summary>The browser, the notifier and the picture decoder, until a host with a window provides its own.</summary>
+    /// <summary>The browser, the notifier and the picture decoder, until the host provides its own.</summary>
     public SimulatedDesktop Desktop { get; } = new();
 
     /// <summary>The device and its network. They are in use only on a simulated platform.</summary>

@@ -37,6 +37,7 @@ internal sealed class MenuScreens
             NoticeLayer.Build(),
             ResetTransition.Build(),
             OfflinePanel.Build(),
+            PromotionPanels.Build(home.Root, result.Owner, settings),
             new SceneObject("UIManager").With(Manager, timeline.Timeline),
             new SceneObject("DailyFreeDiamond").With(shop.DailyDiamonds(bar.ShopAlert)),
         ];

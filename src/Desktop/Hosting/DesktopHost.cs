@@ -52,7 +52,10 @@ internal sealed class DesktopHost(GameEngine engine, GameWindow window, bool dev
     private unsafe void HandleEvents()
     {
         if (engine.App.IsPaused)
+        {
             SDL_WaitEventTimeout(null, MillisecondsAsleep);
+            engine.Idle();
+        }
 
         SDL_Event next;
         while (SDL_PollEvent(&next))

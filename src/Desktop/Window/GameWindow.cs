@@ -84,10 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(SKBitmap premultiplied)
     {
-        using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using var source = premultiplied.PeekPixels();
-        source.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
-
+        using var icon = premultiplied.Unpremultiplied();
         var surface = SDL_CreateSurfaceFrom(
             icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);

@@ -9,6 +9,9 @@ public sealed class Application
     /// <summary>Raised after the behaviours have heard of a pause (true) or a resume (false).</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised now and then during a pause.</summary>
+    public event Action? Idling;
+
     public string DataFolder { get; }
     public string ProgramFolder { get; }
     public string StreamingAssetsFolder => Path.Combine(ProgramFolder, "StreamingAssets");
@@ -35,4 +38,6 @@ public sealed class Application
     }
 
     internal void AnnouncePause() => Log.Guard(() => PauseChanged?.Invoke(IsPaused));
+
+    internal void AnnounceIdle() => Log.Guard(Idling);
 }

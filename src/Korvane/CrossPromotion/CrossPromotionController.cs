@@ -1,6 +1,6 @@
 namespace Korvane.CrossPromotion;
 
-/// <summary>Fills and shows the promotion's panels in the game's screens. A video player's parent is its panel.</summary>
+/// <summary>Fills and shows the promotion's panels. A video player's parent is its panel.</summary>
 public sealed class CrossPromotionController : Behaviour
 {
     public VideoPlayer? videoPlayer;

@@ -28,7 +28,7 @@ public sealed partial class CrossPromotionManager
             Log.Info($"{url} is not a picture that can be shown.");
     }));
 
-    /// <summary>Calls back with the path of the video in the data folder, where it stays once it is downloaded.</summary>
+    /// <summary>Calls back with the path of the video in the data folder, where it stays for good.</summary>
     public void GetVideo(string url, Action<string>? callback)
     {
         var path = Path.Combine(App.DataFolder, VideoFileName(url));

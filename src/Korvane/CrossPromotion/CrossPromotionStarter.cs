@@ -1,6 +1,6 @@
 namespace Korvane.CrossPromotion;
 
-/// <summary>Sets up the manager beside it, if that is switched on, once the clock knows whether the day is new.</summary>
+/// <summary>Sets up the manager beside it, if that is switched on, once the clock has settled the day.</summary>
 public sealed class CrossPromotionStarter : Behaviour
 {
     protected override void OnFirstFrame()

@@ -22,7 +22,7 @@ internal sealed class CrossRotation(string key, OrderedDictionary<string, List<s
         if (apps is { Count: > 0 } && apps.Values.All(list => list is { Count: > 0 } && !list.Contains(null!)))
             return apps;
 
-        Log.Error($"The cross-promotion {kind} are not shown: they need at least one app, each with a list of addresses.");
+        Log.Error($"The cross-promotion {kind} are not shown: name at least one app, each with its addresses.");
         return [];
     }
 
@@ -60,14 +60,16 @@ internal sealed class CrossRotation(string key, OrderedDictionary<string, List<s
         }
     }
 
-    private static bool Counts(int index, int count, int available) => index >= 0 && index < count && count <= available;
+    private static bool Counts(int index, int count, int available) =>
+        index >= 0 && index < count && count <= available;
 
     private bool Fits(CrossInfo record) =>
         apps.TryGetValue(record.crossApp, out var addresses)
         && Counts(record.indexCross, record.countCross, apps.Count)
         && Counts(record.indexContent, record.countContent, addresses.Count);
 
-    private CrossInfo First() => apps.Count == 0 ? new CrossInfo() : MoveTo(new CrossInfo { countCross = apps.Count }, 0);
+    private CrossInfo First() =>
+        apps.Count == 0 ? new CrossInfo() : MoveTo(new CrossInfo { countCross = apps.Count }, 0);
 
     private CrossInfo MoveTo(CrossInfo record, int appIndex)
     {

@@ -11,7 +11,7 @@ public sealed partial class MyTime
             DateTimeNext, labelTime, firstStr, strColor, format,
             onDone, onIntEvent, isAutoNextFormat, isMinFormatMS, isByUTC));
 
-    /// <summary>Counts down on a label and its clone. <paramref name="onStop"/> is handed null, then the routine.</summary>
+    /// <summary>The same on one label, and on its clone if there is one.</summary>
     public void CountDownTime(
         DateTime DateTimeNext, Label labelTime, string firstStr, string strColor, string? format,
         Label? labelTimeClone = null,
@@ -27,7 +27,8 @@ public sealed partial class MyTime
         bool isAutoNextFormat = false, bool isMinFormatMS = false, bool isByUTC = false)
     {
         var face = new CountdownFace(
-            labelTime, Twin: null, firstStr + strColor, span => DisplayTime(span, format, isAutoNextFormat, isMinFormatMS));
+            labelTime, Twin: null, firstStr + strColor,
+            span => DisplayTime(span, format, isAutoNextFormat, isMinFormatMS));
         return CountDownOnce(DateTimeNext, face, onDone, onIntEvent, isByUTC);
     }
 

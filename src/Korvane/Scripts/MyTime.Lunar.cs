@@ -46,7 +46,7 @@ public sealed partial class MyTime
         return months;
     }
 
-    /// <summary>Makes the first month without a major solar term the leap month, and renumbers those after it.</summary>
+    /// <summary>Makes the first month without a major solar term the leap month, and renumbers the rest.</summary>
     public static void initLeapYear(List<LunarMonth> months)
     {
         var terms = months.ConvertAll(month => INT(SunLongitude(LocalToJD(month.FirstDay)) / Math.PI * 6));

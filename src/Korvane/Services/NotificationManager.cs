@@ -1,6 +1,6 @@
 namespace Korvane;
 
-/// <summary>Schedules the reminders that bring the player back whenever they leave, and cancels them on return.</summary>
+/// <summary>Schedules the reminders that bring a player back when they leave, and cancels them on return.</summary>
 public sealed partial class NotificationManager : Behaviour
 {
     public const string ChannelId = "game_channel0";

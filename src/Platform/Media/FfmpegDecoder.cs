@@ -11,7 +11,7 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
 
     public IVideoStream Open(string address, int width, int height)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var source) || !(source.IsFile || WebAddress.IsValid(address)))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var source) || !IsAllowed(source))
             return new FailedVideo("It is not a file, nor an http or https address.");
 
         // A playlist names further sources, so one from the web must not reach the disk. http runs over tcp and tls.
@@ -42,4 +42,6 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
             return new FailedVideo("ffmpeg is not installed.");
         }
     }
+
+    private static bool IsAllowed(Uri source) => source.Scheme is "file" or "http" or "https";
 }

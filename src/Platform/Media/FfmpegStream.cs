@@ -4,7 +4,7 @@ using System.Threading.Channels;
 
 namespace Lanemarch.Platform;
 
-/// <summary>The raw frames that an ffmpeg process writes. While nobody takes them, the full pipe makes it wait.</summary>
+/// <summary>The raw frames that an ffmpeg process writes. While nobody takes them, it has to wait.</summary>
 internal sealed class FfmpegStream : IVideoStream
 {
     private const int FramesAhead = 4;

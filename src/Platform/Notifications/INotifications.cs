@@ -8,7 +8,4 @@ public interface INotifications
     PendingNotification Schedule(Notification notification);
 
     void CancelAll();
-
-    /// <summary>Shows those that have fallen due. No frame runs during a pause, so the host calls this then.</summary>
-    void DeliverDue();
 }

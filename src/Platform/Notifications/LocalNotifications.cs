@@ -21,8 +21,12 @@ public sealed class LocalNotifications : INotifications
     private readonly List<PendingNotification> pending = [];
     private bool changed;
 
-    // A pause schedules a whole set, which is written once: right after it, since no frame follows.
-    public LocalNotifications() => App.PauseChanged += _ => Save();
+    public LocalNotifications()
+    {
+        // A pause schedules a whole set, which is written once: right after it, since no frame follows.
+        App.PauseChanged += _ => Save();
+        App.Idling += DeliverDue;
+    }
 
     public IReadOnlyList<NotificationChannel> Channels => channels;
 
@@ -41,18 +45,6 @@ public sealed class LocalNotifications : INotifications
         SaveSoon();
     }
 
-    public void DeliverDue()
-    {
-        foreach (var due in pending.FindAll(entry => InstantOf(entry.Notification.DeliveryTime) <= Clock.UtcNow))
-        {
-            pending.Remove(due);
-            changed = true;
-            Services.Get<INotifier>().Show(due.Notification);
-        }
-
-        Save();
-    }
-
     private static DateTimeOffset InstantOf(DateTime time) => time.Kind == DateTimeKind.Utc
         ? new DateTimeOffset(time)
         : new DateTimeOffset(time.Ticks, Clock.TimeZone.GetUtcOffset(new DateTime(time.Ticks)));
@@ -69,6 +61,18 @@ public sealed class LocalNotifications : INotifications
         entry.Notification.BadgeNumber,
         entry.Reschedule,
     };
+
+    private void DeliverDue()
+    {
+        foreach (var due in pending.FindAll(entry => InstantOf(entry.Notification.DeliveryTime) <= Clock.UtcNow))
+        {
+            pending.Remove(due);
+            changed = true;
+            Services.Get<INotifier>().Show(due.Notification);
+        }
+
+        Save();
+    }
 
     private void SaveSoon()
     {

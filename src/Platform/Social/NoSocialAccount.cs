@@ -1,6 +1,6 @@
 namespace Lanemarch.Platform;
 
-/// <summary>An SDK without an account: it starts, but login is cancelled and sharing fails, unless a test says so.</summary>
+/// <summary>An SDK without an account. It starts, but by default login is cancelled and sharing fails.</summary>
 public sealed class NoSocialAccount : ISocialNetwork
 {
     private Action<bool>? gameShown;

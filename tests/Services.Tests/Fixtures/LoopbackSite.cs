@@ -26,6 +26,9 @@ internal sealed class LoopbackSite : IDisposable
     /// <summary>Promises more of a body than it ever sends.</summary>
     public bool Stalls { get; init; }
 
+    /// <summary>Promises more of a body than it sends, and then hangs up.</summary>
+    public bool BreaksOff { get; set; }
+
     public int Requests => requests;
 
     /// <summary>An address at which nothing listens.</summary>
@@ -44,7 +47,7 @@ internal sealed class LoopbackSite : IDisposable
                 line = await reader.ReadLineAsync();
 
             Interlocked.Increment(ref requests);
-            var length = Encoding.UTF8.GetByteCount(Body) + (Stalls ? 1 : 0);
+            var length = Encoding.UTF8.GetByteCount(Body) + (Stalls || BreaksOff ? 1 : 0);
             var reply =
                 $"HTTP/1.1 {Status} Test\r\n{Header}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));

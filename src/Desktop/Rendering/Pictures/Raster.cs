@@ -27,6 +27,15 @@ internal static class Raster
             canvas.DrawPaint(paint);
         });
 
+    /// <summary>A copy in the form that the system wants of an icon.</summary>
+    public static SKBitmap Unpremultiplied(this SKBitmap bitmap)
+    {
+        var copy = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes);
+        return copy;
+    }
+
     public static bool IsOpaque(this SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
