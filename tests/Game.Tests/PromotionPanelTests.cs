@@ -44,6 +44,21 @@ public sealed class PromotionPanelTests
         Assert.True(game.Host.Logged.Contains("No Banner Cross"));
     }
 
+    [Fact]
+    public void An_icon_is_hidden_and_shown_with_its_frame()
+    {
+        using var game = TestGame.AtMenu();
+        var image = new SceneObject("Icon").Add(new Image());
+        var frame = new SceneObject("Frame", image.Owner);
+
+        CrossPromotionController.instance.ShowIcon(image);
+        Assert.False(frame.Active);
+
+        var icon = CrossPromotionManager.instance.appIcon = new BitmapSprite("Icon", 1, 1);
+        CrossPromotionController.instance.ShowIcon(image);
+        Assert.Equal((true, icon), (frame.Active, image.Sprite));
+    }
+
     private static TestGame Promoting(IVideoDecoder decoder)
     {
         var content = JsonElement.Parse("""{"other":["https://example.com/other"]}""");

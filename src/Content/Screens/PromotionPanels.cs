@@ -15,7 +15,7 @@ internal static class PromotionPanels
         var controller = new CrossPromotionController { sprBannerSetting = Banner(settings.Child("Dialog/Promotion")) };
 
         var start = VideoPanel("StartVideo", 512, 288, controller._PressedCloseVideoMain);
-        controller.videoPlayer = start.Pinned(Anchor.Top, -10, -560).Under(home).Child("Video").Get<VideoPlayer>();
+        controller.videoPlayer = start.Pinned(Anchor.Top, 0, -560).Under(home).Child("Video").Get<VideoPlayer>();
 
         var end = VideoPanel("EndVideo", 256, 144, controller._PressedCloseVideoEndGame);
         controller.videoPlayerEndGame = end.At(390, -600).Under(result).Child("Video").Get<VideoPlayer>();

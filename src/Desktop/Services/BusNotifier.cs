@@ -5,7 +5,7 @@ using Notification = Lanemarch.Platform.Notification;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>Shows notifications through the session bus of a Linux desktop.</summary>
+/// <summary>Shows notifications through the message bus of a Linux desktop.</summary>
 internal sealed class BusNotifier : INotifier
 {
     private const string Service = "org.freedesktop.Notifications";

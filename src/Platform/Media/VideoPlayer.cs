@@ -51,7 +51,7 @@ public sealed class VideoPlayer : Behaviour
         // A video that had to wait for its data goes on from there, and does not rush to catch up.
         overdue = Math.Min(overdue, 0);
         if (stream.IsOver)
-            Finish(stream.Error);
+            Finish(stream.Error ?? (picture.Revision == 0 ? "It holds no frame." : null));
     }
 
     protected override void OnDisabled() => Close();
