@@ -58,7 +58,9 @@ public sealed class OnlineTimeTests
         app.Await(() => !MyTime.instance.isPauseApp);
 
         Assert.Equal("06/05/2026 08:00:00", MyTime.instance.GetCurrentTimeStr());
-        Assert.True(MyTime.instance.timePauseApp >= 61.4f);
+
+        // The first frame after a pause counts as 0.1 s, by which the wait of 1.5 s may end early.
+        Assert.True(MyTime.instance.timePauseApp >= 61.3f);
     }
 
     private static TestApp Asking(Installation? installation, params string[] sites) => new(
