@@ -1,4 +1,5 @@
 using Lanemarch.Content;
+using Lanemarch.Scripts;
 
 namespace Lanemarch.Game.Tests;
 
@@ -10,6 +11,10 @@ public sealed class SoundClipTests
     private static readonly SoundClip[] Clips = [.. Sounds.Effects, Sounds.ExperienceHit, Sounds.Music];
 
     public static TheoryData<string> Names => [.. Clips.Select(clip => clip.Name)];
+
+    [Fact]
+    public void Every_sound_of_the_game_has_the_clip_of_its_name() =>
+        Assert.Equal(Enum.GetNames<ESoundName>(), Sounds.Effects.Select(clip => clip.Name));
 
     [Theory]
     [MemberData(nameof(Names))]
