@@ -15,7 +15,8 @@ internal static class LanePools
             coinParentUI = iconLayer,
             Pools =
             [
-                Pool(PickupTemplates.Coin(), 20),
+                // A coin takes its worth from the era when it is first active, and the save is not loaded yet.
+                Pool(PickupTemplates.Coin().Inactive(), 20),
                 Pool(PickupTemplates.Diamond(), 6),
                 Pool(PopupTemplates.Damage(), 31),
                 Pool(PopupTemplates.Clone(), 2),
