@@ -14,9 +14,12 @@ internal static class ItemSteps
         item.OnLayer(Layers.Pickup).With(Standing(size, offsetX: 0, isTrigger: true));
 
     /// <summary>Makes it a loose piece that is held in place until the game lets it fall.</summary>
-    public static SceneObject Loose(this SceneObject piece, Vector3 size, int layer = Layers.Debris) => piece
-        .OnLayer(layer)
-        .With(new RigidBody { IsKinematic = true }, new Collider { Shape = new ColliderShape.Box(size) });
+    public static SceneObject Loose(this SceneObject piece, Vector3 size, int layer = Layers.Debris)
+    {
+        // Nothing meets debris before it falls, so until then it stays out of the simulation.
+        var body = new RigidBody { IsKinematic = true, IsDormantWhileKinematic = layer == Layers.Debris };
+        return piece.OnLayer(layer).With(body, new Collider { Shape = new ColliderShape.Box(size) });
+    }
 
     /// <summary>Gives the item the entry's armour and sliding, and a fence before it if it can be armoured.</summary>
     public static SceneObject Guarded(this SceneObject item, MapEntry.Item entry, Vector3 size)

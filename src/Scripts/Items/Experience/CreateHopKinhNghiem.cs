@@ -54,9 +54,6 @@ public sealed class CreateHopKinhNghiem : Behaviour
     {
         var cube = cubes[lv].CopyAsTemplate().Turned(0, 134 + 18 * place, 0);
         cube.LocalPosition = cube.Forward * Radius + Axis.Up * (0.25f * layer - Radius);
-
-        // Shots hit the box's own collider, so a cube stays out of the simulation until it is thrown.
-        cube.Get<RigidBody>().IsDormantWhileKinematic = true;
         cube.Under(Center).Active = true;
         return cube.Get<RigidBody>();
     }
