@@ -53,8 +53,9 @@ public sealed partial class Card
     public void Evolve()
     {
         amountCard -= CardNeedEvolve();
+        var hadNoLevel = level == 0;
         level++;
-        currentValue = Math.Min(level == 1 ? baseValue : currentValue + GetValueEvolve(), max);
+        currentValue = Math.Min(hadNoLevel ? baseValue : currentValue + GetValueEvolve(), max);
     }
 
     /// <summary>What the card gained by reaching its level.</summary>

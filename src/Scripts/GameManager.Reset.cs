@@ -2,6 +2,7 @@ namespace Lanemarch.Scripts;
 
 public sealed partial class GameManager
 {
+    // Covers the wait for the interstitial, in which the level loader knows of no reset yet.
     private bool menuIsDue;
 
     /// <summary>True from the request for a reset until the cover has left the new lane.</summary>

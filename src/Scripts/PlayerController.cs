@@ -4,6 +4,11 @@ namespace Lanemarch.Scripts;
 public sealed partial class PlayerController : MonoSingleton<PlayerController>
 {
     private const float BaseRange = 15;
+    private const float RangePerPoint = 0.01f;
+    private const float FireRatePerPoint = 0.002f;
+    private const float MostFireRateGain = 0.3f;
+    private const float LowestFireRate = 0.5f;
+    private const float HighestFireRate = 2;
 
     public RigidBody? rb;
     public SpawnUnit spawnUnit = null!;
@@ -122,12 +127,17 @@ public sealed partial class PlayerController : MonoSingleton<PlayerController>
     /// <summary>Applies a gate's value to the army, and hands the result to every warrior.</summary>
     public void UpdateIndex(EItemType eItemType, int value)
     {
-        var result = eItemType switch
+        var result = 0f;
+        if (eItemType == EItemType.FireRate)
         {
-            EItemType.FireRate => fireRate = Math.Clamp(fireRate + Math.Min(value * 0.002f, 0.3f), 0.5f, 2),
-            EItemType.Range => range += value * 0.01f,
-            _ => 0,
-        };
+            var gain = Math.Min(value * FireRatePerPoint, MostFireRateGain);
+            result = fireRate = Math.Clamp(fireRate + gain, LowestFireRate, HighestFireRate);
+        }
+        else if (eItemType == EItemType.Range)
+        {
+            range += value * RangePerPoint;
+            result = range;
+        }
 
         foreach (var warrior in Units)
             warrior.UpdateIndex(eItemType, result);

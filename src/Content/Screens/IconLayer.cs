@@ -13,9 +13,9 @@ internal sealed class IconLayer
 
     public IEnumerable<ObjectPool.Pool> Pools =>
     [
-        Pool("CoinUI", Icons.Coin, ECash.Coin),
-        Pool("DiamondUI", Icons.Diamond, ECash.Diamond),
-        Pool("EnergyUI", Icons.Energy, ECash.Energy),
+        Pool(PoolTags.CoinIcon, Icons.Coin, ECash.Coin),
+        Pool(PoolTags.DiamondIcon, Icons.Diamond, ECash.Diamond),
+        Pool(PoolTags.EnergyIcon, Icons.Energy, ECash.Energy),
     ];
 
     private ObjectPool.Pool Pool(string tag, Sprite icon, ECash cash) => new()

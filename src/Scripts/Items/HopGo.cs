@@ -4,6 +4,8 @@ namespace Lanemarch.Scripts;
 public sealed class HopGo : ItemBase
 {
     private const float SideOffset = 2.75f;
+    private const float ContactDamage = 1000;
+    private const int CoinsInside = 5;
 
     public bool HaveDiamond;
     public required Label desTxt;
@@ -46,7 +48,7 @@ public sealed class HopGo : ItemBase
     {
         base.CollisionWithPlayer(collision);
         if (collision.TryGet(out Player? warrior))
-            warrior.TakeDamage(iscrits: false, 1000, Owner.Position);
+            warrior.TakeDamage(iscrits: false, ContactDamage, Owner.Position);
     }
 
     public void SetText() => UIManager.ShowTextNumber(Hp, desTxt);
@@ -63,7 +65,7 @@ public sealed class HopGo : ItemBase
             diamondBox.BoxExplode();
         }
 
-        ObjectPool.Instance.SpawnCoin(5, Owner);
+        ObjectPool.Instance.SpawnCoin(CoinsInside, Owner);
         hp = 0;
         ObjectPool.Instance.SpawnFxExplosion(Owner.Position + Axis.Up, PoolTags.BoxBreak);
         Owner.Destroy();

@@ -20,6 +20,7 @@ public sealed class UpgradeIndex : ItemBase
             indexTxt = Owner.Children[0].Child("IndexTxt").Get<Label>();
         }
 
+        // Four in ten of the gates that the map leaves at 0 get a small value, which may be a loss.
         if (Dice.Below(10) > 5 && MaxHP == 0)
         {
             var spread = 5 * GameManager.Record.GetZoneNum();

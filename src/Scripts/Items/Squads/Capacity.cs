@@ -5,6 +5,7 @@ public sealed class Capacity : ItemBase
 {
     public const int MaxUnit = 5;
 
+    private static readonly int[] FirstNeedByEra = [10, 20, 40, 80, 160];
     private static readonly NumberTexts Captions = new(level => $"Level {level}");
 
     public int amountUnitSpawn = 1;
@@ -26,7 +27,7 @@ public sealed class Capacity : ItemBase
     public List<SceneObject> BeDungs = [];
     public CapacityAnim capacityAnim = null!;
 
-    public int GetExpNeed() => (10 << (int)GameManager.Record.Era) * level;
+    public int GetExpNeed() => FirstNeedByEra[(int)GameManager.Record.Era] * level;
 
     public override void Init()
     {
@@ -107,10 +108,18 @@ public sealed class Capacity : ItemBase
         BeDungs.Add(BeDungOb.Copy(warrior.Owner).At(0, -0.12f, 0));
         warrior.SetLevel(unitLevel);
         playerList.Add(warrior);
+        FormUp();
+    }
 
-        var last = playerList.Count <= unitPos.Length ? playerList.Count - 1 : MaxUnit - 1;
-        for (var i = 0; i <= last; i++)
-            playerList[i].Owner.Position = unitPos[last].Children[i].Position + Axis.Up * 0.1f;
+    private void FormUp()
+    {
+        var size = playerList.Count <= unitPos.Length ? playerList.Count : MaxUnit;
+        var places = unitPos[size - 1].Children;
+        for (var i = 0; i < size; i++)
+        {
+            if (playerList[i].Exists())
+                playerList[i].Owner.Position = places[i].Position + Axis.Up * 0.1f;
+        }
     }
 
     private void Promote()

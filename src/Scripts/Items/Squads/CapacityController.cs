@@ -5,6 +5,8 @@ public sealed class CapacityController : MonoSingleton<CapacityController>
 {
     private const int TopLevel = 5;
 
+    private static readonly int[] FirstNeedByEra = [40, 80, 160, 320, 640];
+
     public required UICapacity uICapacity;
     public float Exp;
     public int level = 1;
@@ -21,7 +23,7 @@ public sealed class CapacityController : MonoSingleton<CapacityController>
 
     public int GetExpNeed()
     {
-        var first = 40 << (int)GameManager.Record.Era;
+        var first = FirstNeedByEra[(int)GameManager.Record.Era];
         return level switch
         {
             <= 1 => first,
