@@ -12,7 +12,7 @@ internal sealed class HomeBar
     public HomeBar(SceneObject shop, SceneObject cards, SceneObject home, SceneObject totals, SceneObject skins)
     {
         var shopTab = Tab(ShopTab, "Shop", Tabs.Shop, shop);
-        CardTab = Tab("CardBtn", "Cards", Tabs.Cards, cards);
+        CardTab = Tab(UIHomeBar.CardTab, "Cards", Tabs.Cards, cards);
         ShopAlert = AlertOn(shopTab);
         CardAlert = AlertOn(CardTab);
 
@@ -22,7 +22,7 @@ internal sealed class HomeBar
             "Tabs",
             shopTab,
             CardTab,
-            Tab("HomeBtn", "Battle", Tabs.Battle, home),
+            Tab(UIHomeBar.HomeTab, "Battle", Tabs.Battle, home),
             Tab("TotalsBtn", "Totals", Tabs.Totals, totals),
             Tab("SkinBtn", "Skins", Tabs.Skins, skins));
         Bar = tabs.Add<UIHomeBar>();

@@ -66,6 +66,10 @@ internal sealed class MenuScreens
 
     private void OpenEnergyPanel()
     {
+        // The counter stays for the first second of a run, and the panel would hide the lane.
+        if (GameManager.IsPlaying)
+            return;
+
         bar.Bar.ActiveShopEnergy();
         energy.Root.Active = true;
     }

@@ -30,7 +30,7 @@ public sealed partial class UICard
         if (drawn.currentValue == 0)
         {
             drawn.currentValue = drawn.baseValue;
-            ApplyToArmy(drawn);
+            ApplyGain(drawn);
         }
 
         idCardSummon = drawn.id;
@@ -39,18 +39,15 @@ public sealed partial class UICard
         return drawn;
     }
 
-    /// <summary>The two counted kinds change the army that is already standing in the menu.</summary>
-    private static void ApplyToArmy(Card card)
+    /// <summary>Shows a card's gain on the waiting army, and in the levels and prices of the upgrades.</summary>
+    private static void ApplyGain(Card card)
     {
         if (card.eCard == ECard.AddWarrior)
-        {
             PlayerController.Instance.spawnUnit.SpawnUnitsAroundPlayer(1, EState.Idle);
-        }
         else if (card.eCard == ECard.WarriorUpgrade)
-        {
             PlayerController.Instance.UpLevel();
-            UIUpgrade.Instance.CheckUI();
-        }
+
+        UIUpgrade.Instance.CheckUI();
     }
 
     private ERarity RarityOfNextDraw()

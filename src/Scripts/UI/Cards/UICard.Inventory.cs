@@ -65,7 +65,7 @@ public sealed partial class UICard
         AudioManager.Instance.PlaySfxInGame(ESoundName.upgradeWarrior);
         tile.Child("fx").Get<ParticleEffect>().Play();
         card.Evolve();
-        ApplyToArmy(card);
+        ApplyGain(card);
 
         tile.Child("newImg").Active = card.isNew = false;
         GameManager.Record.SaveCard(card);

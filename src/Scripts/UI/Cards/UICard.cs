@@ -84,6 +84,10 @@ public sealed partial class UICard : Behaviour
         GameManager.Instance.OnUpdateEnergy += CheckButton;
         var isOpen = GameManager.Record.isOpenCardShop();
         (uiLock.Active, inventory.Active) = (!isOpen, isOpen);
+
+        // Diamonds that came in on another tab must not leave a button dimmed that they can pay for.
+        if (summonx10Btn.Get<Image>().Opacity < 1)
+            CheckButton();
     }
 
     protected override void OnDisabled()

@@ -52,6 +52,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         UIGameOver.Owner.Active = false;
         Tutorial.Instance.CheckTutorial();
         UIUpgrade.Instance.CheckUI();
+        uITimeline.UpdateTimelineBtn();
     }
 
     public void UpdateEraUI() => (TimelineTxt.Text, EraTxt.Text) = ("Expedition 1", $"{GameManager.Record.Era}");
