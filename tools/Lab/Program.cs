@@ -2,7 +2,7 @@ using System.CommandLine;
 using Lanemarch.Desktop;
 using Lanemarch.Lab;
 
-var lab = new RootCommand("Tools for the developers of Lanemarch.") { ShotsCommand.Create() };
+var lab = new RootCommand("Tools for the developers of Lanemarch.") { ShotsCommand.Create(), BalanceCommand.Create() };
 try
 {
     return lab.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -40,10 +40,16 @@ public abstract record MapEntry
     public sealed record Enemy : MapEntry;
 
     /// <summary>A straight trail of coin stacks, which begins at the entry's place.</summary>
-    public sealed record Coins(int Count, float Spacing, float ToX) : MapEntry
+    public sealed record Coins(int Count, float Spacing, float ToX, int Abreast) : MapEntry
     {
-        public IEnumerable<Vector3> Stacks => Enumerable.Range(0, Count).Select(i =>
-            new Vector3(float.Lerp(X, ToX, i / Math.Max(1f, Count - 1)), 0, Z + i * Spacing));
+        // A lone warrior between two stacks takes both.
+        private const float SideBySide = 0.9f;
+
+        public IEnumerable<Vector3> Stacks =>
+            from row in Enumerable.Range(0, Count)
+            let middle = float.Lerp(X, ToX, row / Math.Max(1f, Count - 1))
+            from file in Enumerable.Range(0, Abreast)
+            select new Vector3(middle + (file - (Abreast - 1) / 2f) * SideBySide, 0, Z + row * Spacing);
     }
 
     public sealed record Saw : MapEntry;

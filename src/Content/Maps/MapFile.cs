@@ -86,7 +86,8 @@ public static class MapFile
         MapEntry.Coins Trail(float x) => new(
             fields.Whole("count", 1, 200, fallback: 1),
             fields.Number("spacing", 0, 20, fallback: 1.5f),
-            Across("toX", x))
+            Across("toX", x),
+            fields.Whole("abreast", 1, 9, fallback: 1))
         {
             X = x,
         };
