@@ -5,11 +5,12 @@ public sealed class LocalConsent : IConsent, IConsentForm
 {
     private const string DeclinedKey = "recordingDeclined";
 
+    // Analytics start beside the form and do not wait for it, and the log repeats their events. The player is told.
     private static readonly string[] Notice =
     [
         "Lanemarch keeps a record of launches, runs and the placeholder ads that it shows, under a random identifier.",
-        "The record stays on this computer, in the game's data folder. It is never sent anywhere.",
-        "If you decline, nothing more is added to it. The game plays just the same.",
+        "It stays in the data folder on this computer, beside a log that is always kept. Neither is sent anywhere.",
+        "This launch is in the record already. If you decline, nothing more is added. The game plays just the same.",
     ];
 
     /// <summary>Accepts (true) or declines (false) without showing the form.</summary>

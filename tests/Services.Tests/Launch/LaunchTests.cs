@@ -14,7 +14,8 @@ public sealed class LaunchTests
             first.Host.Play(5);
             beforeAnswer = first.Reports();
             Assert.Equal(("Start", "0%"), (Scenes.Active.Name, LoadingManager.instance.txtProgress!.Text));
-            Assert.Contains("app_open", beforeAnswer);
+            Assert.Equal(["app_open", "user_property retent_type=0"], beforeAnswer);
+            Assert.Empty(first.Reports(LocalAttribution.FileName));
 
             first.Host.Tap(button);
             first.Loaded();
