@@ -91,12 +91,12 @@ public sealed class AnalyticsManager : Behaviour
         if (!IsReady)
             return;
 
-        List<AnalyticsParameter> parsed = [];
-        foreach (var (name, value) in parameters)
-        {
-            parsed.Add(ParseParameter(name, value));
-            Log.Info($"eventName: {eventName} | paramName: {JsonSerializer.Serialize(parameters, LogFormat)}");
-        }
+        var parsed = parameters.Select(entry => ParseParameter(entry.Key, entry.Value)).ToList();
+
+        // The log shows the values as they are sent, since not every object can be written as JSON.
+        var json = JsonSerializer.Serialize(parsed.ToDictionary(each => each.Name, each => each.Value), LogFormat);
+        foreach (var _ in parsed)
+            Log.Info($"eventName: {eventName} | paramName: {json}");
 
         Sdk.LogEvent(eventName, parsed);
     }

@@ -37,6 +37,19 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void Any_object_is_sent_as_its_text_but_an_absent_value_stops_the_event()
+    {
+        using var app = new TestApp().Loaded();
+
+        app.Bridge.LogEvent("odd", new Dictionary<string, object> { ["kind"] = typeof(int), ["count"] = 2 });
+        Assert.Throws<ArgumentNullException>(
+            () => app.Bridge.LogEvent("absent", new Dictionary<string, string> { ["kind"] = null! }));
+
+        Assert.Equal("odd kind=System.Int32 count=2", app.Reports()[^1]);
+        Assert.Equal(2, app.TimesLogged("""eventName: odd | paramName: {"kind":"System.Int32","count":2}"""));
+    }
+
+    [Fact]
     public void Revenue_of_both_networks_is_reported_and_the_token_is_written_nowhere()
     {
         using var app = new TestApp(platform => platform.Mediation.Revenue = platform.SecondNetwork.Revenue = 0.25);
