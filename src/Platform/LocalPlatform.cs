@@ -20,7 +20,7 @@ public sealed class LocalPlatform
         services.Provide<IHaptics>(Haptics);
         services.Provide<IDevice>(options.IsSimulated ? Device : new DesktopDevice());
         services.Provide<IWeb>(options.IsSimulated ? Device : new HttpWeb());
-        services.Provide<IHostLookup>(options.IsSimulated ? Device : new BackgroundLookup());
+        services.Provide<IHostLookup>(options.IsSimulated ? Device : WarmLookup(Settings.TimeSites[0]));
         services.Provide<IVideoDecoder>(options.IsSimulated ? Desktop : new FfmpegDecoder());
         services.Provide<IStoreReview>(Store);
         services.Provide<ISocialNetwork>(Social);
@@ -54,4 +54,12 @@ public sealed class LocalPlatform
     /// <exception cref="SettingsException">services.json is missing or cannot be used.</exception>
     public static LocalPlatform Install(GameEngine engine, PlatformOptions? options = null) =>
         new(engine, options ?? new PlatformOptions());
+
+    // The first connectivity check decides whether the launch may have its app-open ad.
+    private static BackgroundLookup WarmLookup(string firstSite)
+    {
+        var lookup = new BackgroundLookup();
+        lookup.LookUpAhead(firstSite);
+        return lookup;
+    }
 }

@@ -19,12 +19,21 @@ public sealed class BackgroundLookup(Action<string>? resolve = null) : IHostLook
 
     public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Begins a look-up for the first call to find answered, as a cold resolver is often too slow.</summary>
+    public void LookUpAhead(string site) => Begin(NameOf(site));
+
     public void LookUp(string host)
     {
-        var outcome = Ask(host);
+        var outcome = Ask(NameOf(host));
         if (outcome != SocketError.Success)
             throw new SocketException((int)outcome);
     }
+
+    // A site's address may have a scheme, a port and a path around the name.
+    private static string NameOf(string site) =>
+        Uri.TryCreate(WebAddress.IsValid(site) ? site : $"http://{site}", UriKind.Absolute, out var address)
+            ? address.IdnHost
+            : site;
 
     private SocketError Ask(string host)
     {
@@ -33,8 +42,7 @@ public sealed class BackgroundLookup(Action<string>? resolve = null) : IHostLook
             return SocketError.TimedOut;
 
         var waits = !isSlow;
-        var lookUp = unanswered[host] = Task.Factory.StartNew(
-            () => Resolve(host), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var lookUp = Begin(host);
         if (waits && lookUp.Wait(Patience))
         {
             unanswered.Remove(host);
@@ -46,13 +54,15 @@ public sealed class BackgroundLookup(Action<string>? resolve = null) : IHostLook
         return earlier?.Result ?? SocketError.TimedOut;
     }
 
+    private Task<SocketError> Begin(string host) => unanswered[host] = Task.Factory.StartNew(
+        () => Resolve(host), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     private SocketError Resolve(string host)
     {
         var watch = Stopwatch.StartNew();
         try
         {
-            // What is left of a site's address without its scheme may still have a port and a path.
-            resolve(Uri.TryCreate($"http://{host}", UriKind.Absolute, out var site) ? site.IdnHost : host);
+            resolve(host);
             return SocketError.Success;
         }
         catch (Exception exception) when (exception is SocketException or ArgumentException)

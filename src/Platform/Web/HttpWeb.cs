@@ -5,9 +5,11 @@ namespace Lanemarch.Platform;
 /// <summary>Real web requests, each with a time limit and a size limit.</summary>
 public sealed class HttpWeb : IWeb, IDisposable
 {
+    private const double Megabyte = 1 << 20;
+
     private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>How long a request may take, from its start to the end of its body.</summary>
+    /// <summary>How long the headers may take, and then each megabyte that the body says it has.</summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     // Setting a request up can be slow, so not even that happens on the caller's thread.
@@ -35,6 +37,8 @@ public sealed class HttpWeb : IWeb, IDisposable
             byte[] body = [];
             if (bodyLimit is { } limit)
             {
+                var length = Math.Min(response.Content.Headers.ContentLength ?? limit, limit);
+                deadline.CancelAfter(TimeLimit * Math.Max(1, length / Megabyte));
                 await response.Content.LoadIntoBufferAsync(limit, deadline.Token);
                 body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
             }

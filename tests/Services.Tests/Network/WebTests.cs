@@ -16,6 +16,24 @@ public sealed class WebTests
     }
 
     [Fact]
+    public void A_look_up_begun_ahead_answers_the_first_call_of_a_resolver_that_is_too_slow()
+    {
+        using var resolver = new SemaphoreSlim(1);
+        Thread? first = null;
+        var lookup = new BackgroundLookup(_ =>
+        {
+            resolver.Wait();
+            first ??= Thread.CurrentThread;
+        });
+
+        lookup.LookUpAhead("https://site.test/time");
+        Assert.True(SpinWait.SpinUntil(() => first is { IsAlive: false }, TimeSpan.FromSeconds(30)));
+
+        Assert.Null(Record.Exception(() => lookup.LookUp("site.test/time")));
+        resolver.Release();
+    }
+
+    [Fact]
     public void A_slow_look_up_fails_for_now_and_its_answer_serves_a_later_call()
     {
         using var resolver = new SemaphoreSlim(0);
