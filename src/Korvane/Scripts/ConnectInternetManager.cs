@@ -113,9 +113,9 @@ public sealed class ConnectInternetManager : Behaviour
         });
     }
 
-    protected override void OnFocusChanged(bool focused)
+    protected override void OnFocusChanged(bool focus)
     {
-        if (focused && Scenes.BuildIndexOf(Scenes.Active) != 0)
+        if (focus && Scenes.BuildIndexOf(Scenes.Active) != 0)
             Check();
     }
 

@@ -5,6 +5,7 @@ namespace Korvane;
 public sealed partial class MyTime
 {
     private const string TimeZoneKey = "timeZone";
+    private const string TimeWithOffset = "M/d/yyyy h:mm:ss tt zzz";
     private const float StartRetryPause = 3.28f;
 
     /// <summary>The base time comes from the web, and not from the device.</summary>
@@ -18,7 +19,7 @@ public sealed partial class MyTime
     private static DateTimeOffset DeviceNow => InDeviceZone(Clock.UtcNow);
 
     /// <summary>The minutes that move a time of the device's present zone into the zone of the first launch.</summary>
-    public int BuTruChechLechMuiGio() => (int)(FirstOffset() - DeviceNow.Offset).TotalMinutes;
+    public int BuTruChechLechMuiGio() => (int)(SettleFirstOffset() - DeviceNow.Offset).TotalMinutes;
 
     /// <summary>Asks the sites in turn, for as long as it takes, until one answers with a readable date.</summary>
     public IEnumerator<Wait> GetTimeOnline(float waitAgain, Action<DateTime>? onDone)
@@ -40,7 +41,7 @@ public sealed partial class MyTime
     private static DateTimeOffset InDeviceZone(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, Clock.TimeZone);
 
     /// <summary>The device's UTC offset at the first launch. If none can be read, the present one is stored.</summary>
-    private static TimeSpan FirstOffset()
+    private static TimeSpan SettleFirstOffset()
     {
         if (Prefs.GetString(TimeZoneKey) is [('+' or '-') and var sign, .. var digits]
             && TimeSpan.TryParseExact(digits, @"hh\:mm", CultureInfo.InvariantCulture, out var offset))
@@ -48,7 +49,7 @@ public sealed partial class MyTime
             return sign == '-' ? -offset : offset;
         }
 
-        Prefs.SetString(TimeZoneKey, DeviceNow.ToString("zzz", CultureInfo.InvariantCulture));
+        Prefs.SetString(TimeZoneKey, DeviceNow.ToString(TimeWithOffset, CultureInfo.InvariantCulture)[^6..]);
         return DeviceNow.Offset;
     }
 

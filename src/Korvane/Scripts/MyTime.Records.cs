@@ -21,7 +21,7 @@ public sealed partial class MyTime
 
     private IEnumerator<Wait> Start()
     {
-        FirstOffset();
+        SettleFirstOffset();
         if (isAllowGetTimeOnline)
             yield return Wait.For(StartRoutine(GetTimeOnline(StartRetryPause, TakeFirstOnlineTime)));
 

@@ -17,13 +17,13 @@ public sealed partial class MyTime
 
     private Routine? resync;
 
-    protected override void OnPauseChanged(bool paused)
+    protected override void OnPauseChanged(bool pause)
     {
         if (!isFirst)
         {
             isFirst = true;
         }
-        else if (paused)
+        else if (pause)
         {
             timePauseApp = RealTime;
         }
