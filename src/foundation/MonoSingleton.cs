@@ -6,7 +6,7 @@ public abstract class MonoSingleton<T> : Behaviour
 {
     private static T? _instance;
 
-    /// <summary>The manager. Null when no active one exists, which only code that outlives its scene need ask.</summary>
+    /// <summary>Null when no active one exists, which only code that outlives its scene need ask.</summary>
     public static T Instance => (_instance.Exists() ? _instance : _instance = Scenes.Find<T>())!;
 
     /// <summary>A manager with a creation step of its own is registered by the first read instead.</summary>
