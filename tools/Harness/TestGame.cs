@@ -31,7 +31,10 @@ public sealed partial class TestGame : IDisposable
     public GameState State => GameManager.Instance.GameState;
 
     /// <summary>True when the menu is on show and the lane is ready for a run.</summary>
-    public bool IsAtMenu =>
+    public bool IsAtMenu => MenuIsReady;
+
+    /// <summary>The same for whichever engine is running, one with a window too.</summary>
+    public static bool MenuIsReady =>
         Scenes.FindLoaded("Loading") is null
         && Scenes.FindLoaded(LevelLoader.LaneScene) is not null
         && GameManager.Instance is { GameState: GameState.Menu, IsResetting: false }

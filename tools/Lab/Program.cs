@@ -2,7 +2,13 @@ using System.CommandLine;
 using Lanemarch.Desktop;
 using Lanemarch.Lab;
 
-var lab = new RootCommand("Tools for the developers of Lanemarch.") { ShotsCommand.Create(), BalanceCommand.Create() };
+var lab = new RootCommand("Tools for the developers of Lanemarch.")
+{
+    ShotsCommand.Create(),
+    BalanceCommand.Create(),
+    BenchCommand.Create(),
+    LiveRun.Create(),
+};
 try
 {
     return lab.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

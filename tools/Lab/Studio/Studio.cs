@@ -16,6 +16,7 @@ public sealed class Studio : IDisposable
     private readonly PixelRect viewport;
     private readonly uint multisampled;
     private readonly uint resolved;
+    private readonly Action<PixelRect> paintStage;
 
     public Studio(int width = 540, int height = 960)
     {
@@ -29,17 +30,24 @@ public sealed class Studio : IDisposable
         viewport = new PixelRect(0, 0, width, height);
         (multisampled, resolved) = (NewFramebuffer(samples: 4), NewFramebuffer(samples: 0));
         Renderer = new Renderer(Gl);
+        paintStage = area => Renderer.Draw(Stage, area);
     }
 
     public Renderer Renderer { get; }
     public GL Gl => window.Gl;
 
+    /// <summary>The display that it had to start, if the machine has none.</summary>
+    public string? OwnDisplay => display?.Name;
+
     /// <summary>Draws the stage as it is now, and waits until that is done.</summary>
-    public void Draw()
+    public void Draw() => Draw(paintStage);
+
+    /// <summary>Draws something else in the stage's place, and waits until that is done.</summary>
+    public void Draw(Action<PixelRect> paint)
     {
         var (width, height) = (viewport.Width, viewport.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        Renderer.Draw(Stage, viewport);
+        paint(viewport);
 
         // Upside down, since a bitmap begins with its top row.
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
