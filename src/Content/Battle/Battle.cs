@@ -25,10 +25,12 @@ public static class Battle
         var planes = EraScenery.Planes();
 
         // Seen from the camera, this lies on the capacity bar at the right of the screen.
-        var capacityTarget = new SceneObject("CapacityTarget").At(2.25f, 0.8f, 9);
+        var capacityTarget = new SceneObject("CapacityTarget").At(2.45f, 0.6f, 9);
         var camera = new SceneObject("MainCamera", capacityTarget).At(0, 7.76f, -12).Turned(31.6f, 0, 0)
             .With(new Camera { FieldOfView = 48 });
-        var rig = new SceneObject("CameraRig", camera)
+
+        // The scale stands the camera further off in all its views, so that the lane's whole width fits the screen.
+        var rig = new SceneObject("CameraRig", camera).At(0, 0, -0.4f).Scaled(1.2f)
             .With(new CameraSlack(), new CameraController { cameraMain = camera });
 
         // In the menu the army faces the player; a run turns it up the lane.

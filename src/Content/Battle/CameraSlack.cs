@@ -8,5 +8,6 @@ internal sealed class CameraSlack : Behaviour
 {
     private const float Share = 0.3f;
 
-    protected override void OnLateFrame() => Owner.At(-Share * Owner.Parent!.DrawnMatrix.Translation.X, 0, 0);
+    protected override void OnLateFrame() =>
+        Owner.LocalPosition = Owner.LocalPosition with { X = -Share * Owner.Parent!.DrawnMatrix.Translation.X };
 }

@@ -23,7 +23,7 @@ internal static class UnitTemplates
     {
         var body = new SceneObject("Body");
         var muzzle = new SceneObject("AttackPos").At(0, ShotHeight, 0.8f);
-        var bar = Signs.HealthBar(Palette.Red).Scaled(0.0055f).At(0, 2.25f, 0);
+        var bar = Signs.HealthBar(Palette.Red).Scaled(0.006f).With(new Overhead { holder = body });
         return new SceneObject("Enemy", body, muzzle, bar).OnLayer(Layers.Enemy).With(
             new RigidBody { IsKinematic = true },
             Upright(radius: 0.55f, height: 1.6f),

@@ -20,10 +20,10 @@ internal static class Bursts
         Sprite = Pictures.Particles.Ring,
         Colors = [color],
         Burst = 1,
-        Life = (0.35f, 0.35f),
+        Life = (0.3f, 0.3f),
         Size = (size / 4, size / 4),
         Growth = 4,
-        FadeFrom = 0.3f,
+        FadeFrom = 0.6f,
     };
 
     public static Emitter Puff(int count, float size, params Color[] colors) => new()

@@ -17,30 +17,30 @@ internal static class EffectTemplates
         Bursts.Rising(Pictures.Icons.Coin, 4, Color.White),
         Bursts.Sparks(4, 3, Palette.Coin)));
 
-    public static SceneObject EnemyDeath() => SelfEnding(Effect(PoolTags.EnemyDeath,
+    public static SceneObject EnemyDeath() => SelfEnding(OnLane(PoolTags.EnemyDeath,
         Bursts.Puff(8, 1, Color.White, Palette.Cream),
         Bursts.Ring(Color.White, 2.8f),
         Bursts.Shards(6, 0.45f, Palette.Yellow, Palette.Orange) with { Sprite = Pictures.Particles.Star }));
 
-    public static SceneObject WarriorDeath() => SelfEnding(Effect(PoolTags.WarriorDeath,
+    public static SceneObject WarriorDeath() => SelfEnding(OnLane(PoolTags.WarriorDeath,
         Bursts.Puff(6, 0.6f, Color.White, Palette.Grey) with { Origin = new Vector3(0, -0.4f, 0) },
         Bursts.Shards(6, 0.25f, Palette.Red, Palette.Orange) with { Sprite = Pictures.Particles.Star }));
 
-    public static SceneObject Gem() => Effect(PoolTags.Gem,
+    public static SceneObject Gem() => OnLane(PoolTags.Gem,
         Bursts.Flash(Palette.Diamond, 3),
         Bursts.Shards(10, 0.45f, Palette.Diamond, Palette.Sky, Palette.Purple),
         Bursts.Sparks(8, 8, Color.White));
 
-    public static SceneObject LockBurst() => Effect(PoolTags.Lock,
+    public static SceneObject LockBurst() => OnLane(PoolTags.Lock,
         Bursts.Flash(Palette.Yellow, 2.5f),
         Bursts.Shards(12, 0.4f, ItemColors.Steel, ItemColors.Iron, Palette.Coin),
         Bursts.Sparks(10, 9, Palette.Yellow, Color.White));
 
-    public static SceneObject BoxBurst() => Effect(PoolTags.BoxBreak,
+    public static SceneObject BoxBurst() => OnLane(PoolTags.BoxBreak,
         Bursts.Puff(7, 1.1f, Palette.Cream, Palette.Sand),
         Bursts.Shards(16, 0.65f, Splinters));
 
-    public static SceneObject PlankBurst() => Effect(PoolTags.Plank,
+    public static SceneObject PlankBurst() => OnLane(PoolTags.Plank,
         Bursts.Puff(3, 0.5f, Palette.Cream),
         Bursts.Shards(4, 0.25f, Splinters));
 
@@ -81,6 +81,9 @@ internal static class EffectTemplates
 
     private static SceneObject Effect(string name, params Emitter[] emitters) =>
         new SceneObject(name).With(new ParticleEffect { Emitters = emitters });
+
+    private static SceneObject OnLane(string name, params Emitter[] emitters) =>
+        Effect(name, emitters).With(new LaneDrift());
 
     private static SceneObject SelfEnding(SceneObject effect)
     {

@@ -8,11 +8,9 @@ internal sealed class EndlessPlane : Behaviour
     private const int Tiles = 3;
 
     /// <summary>How far behind the army the row starts at the least.</summary>
-    private const float Behind = 8;
+    private const float Behind = 10;
 
     public required Landscape landscape;
-
-    private GroundController? ground;
 
     protected override void OnCreated()
     {
@@ -22,10 +20,12 @@ internal sealed class EndlessPlane : Behaviour
 
     protected override void OnLateFrame()
     {
-        // The lane's scene is reloaded after every run, and has no ground meanwhile.
-        if (!ground.Exists())
-            ground = Scenes.Find<GroundController>();
-        if (ground.Exists())
-            Owner.LocalPosition = new Vector3(0, 0, ground.Owner.Position.Z % Tile.Length);
+        if (LaneGround.Current is not { } ground)
+            return;
+
+        // Counted from the army, which knock-backs and pads push along the lane.
+        var army = PlayerController.Instance.Owner.Position.Z;
+        var laps = MathF.Floor((army - ground.Owner.Position.Z) / Tile.Length);
+        Owner.LocalPosition = new Vector3(0, 0, ground.Owner.Position.Z + laps * Tile.Length);
     }
 }

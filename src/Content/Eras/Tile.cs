@@ -12,7 +12,7 @@ internal sealed partial class Tile(Color shade)
 
     private const int Slices = 5;
 
-    private static readonly (float Least, float Most) CameraHeight = (7, 8.5f);
+    private static readonly (float Least, float Most) CameraHeight = (9, 9.6f);
     private static readonly (float Least, float Most) CameraDistance = (4, 85);
 
     private readonly RandomStream chance = new(seed: 7);

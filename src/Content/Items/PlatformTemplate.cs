@@ -22,7 +22,9 @@ internal static class PlatformTemplate
     ];
 
     private static readonly Mesh Deck = new MeshBuilder()
-        .BevelledBox(ItemColors.Marble, 2.55f, 0.2f, 2.15f, 0.07f).At(0, 0.3f, 0)
+        .BevelledBox(ItemColors.DarkWood, 2.5f, 0.2f, 2.1f, 0.05f).At(0, 0.3f, 0)
+        .Quad(ItemColors.PaleWood.Lighter(0.45f), 2.34f, 0.34f).At(0, 0.41f, -0.8f).Repeated(3, new Vector3(0, 0, 0.8f))
+        .Quad(ItemColors.PaleWood.Lighter(0.15f), 2.34f, 0.34f).At(0, 0.41f, -0.4f).Repeated(2, new Vector3(0, 0, 0.8f))
         .Box(ItemColors.Iron, 0.22f, 1.3f, 0.14f).At(0, 1, DialDepth)
         .Disc(Palette.Cream, 0.45f).Turned(-90, 0, 0).At(0, DialHeight, DialDepth - 0.11f)
         .Add(new MeshBuilder().Quad(Palette.Ink, 0.05f, 0.11f).At(0, 0, 0.36f).Around(8))

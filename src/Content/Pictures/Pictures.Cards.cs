@@ -5,26 +5,26 @@ public static partial class Pictures
     /// <summary>The card faces in id order, 240 x 340, with a plain plate for text from y = 230 to 326.</summary>
     public static VectorSprite[] Cards { get; } =
     [
-        Load("Cards/01Capacity"),
-        Load("Cards/02DiamondDrop"),
-        Load("Cards/03RangeTarget"),
-        Load("Cards/04RangeBow"),
-        Load("Cards/05IncomeCoins"),
-        Load("Cards/06IncomeBag"),
-        Load("Cards/07FireRateDarts"),
-        Load("Cards/08FireRateClock"),
-        Load("Cards/09DamageSword"),
-        Load("Cards/10DamageAxe"),
-        Load("Cards/11DamageHammer"),
-        Load("Cards/12DiamondDropChest"),
-        Load("Cards/13PriceDiscount"),
-        Load("Cards/14BlockWeakening"),
-        Load("Cards/15FireRateVolley"),
-        Load("Cards/16DamageSwords"),
-        Load("Cards/17WarriorUpgrade"),
-        Load("Cards/18CriticalHitChange"),
-        Load("Cards/19WarriorCloneChange"),
-        Load("Cards/20AddWarrior"),
+        Card("01Capacity"),
+        Card("02DiamondDrop"),
+        Card("03RangeTarget"),
+        Card("04RangeBow"),
+        Card("05IncomeCoins"),
+        Card("06IncomeBag"),
+        Card("07FireRateDarts"),
+        Card("08FireRateClock"),
+        Card("09DamageSword"),
+        Card("10DamageAxe"),
+        Card("11DamageHammer"),
+        Card("12DiamondDropChest"),
+        Card("13PriceDiscount"),
+        Card("14BlockWeakening"),
+        Card("15FireRateVolley"),
+        Card("16DamageSwords"),
+        Card("17WarriorUpgrade"),
+        Card("18CriticalHitChange"),
+        Card("19WarriorCloneChange"),
+        Card("20AddWarrior"),
     ];
 
     /// <summary>One icon for each kind of card. The totals screen finds them by the kind in their names.</summary>
@@ -43,4 +43,7 @@ public static partial class Pictures
         Load("Totals/WarriorCloneChange"),
         Load("Totals/AddWarrior"),
     ];
+
+    /// <summary>Made taller, a card stretches only its plate.</summary>
+    private static VectorSprite Card(string name) => Load($"Cards/{name}", new Insets(0, 260, 0, 40));
 }

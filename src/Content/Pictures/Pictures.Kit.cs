@@ -42,6 +42,7 @@ public static partial class Pictures
 
         public static VectorSprite BarFrameVertical { get; } = Load("Kit/BarFrameVertical", new Insets(23, 24, 23, 24));
         public static VectorSprite BarFillVertical { get; } = Load("Kit/BarFillVertical", new Insets(17, 18, 17, 18));
+        public static VectorSprite TopBar { get; } = Load("Kit/TopBar", new Insets(8, 8, 8, 20));
         public static VectorSprite HomeBar { get; } = Load("Kit/HomeBar", new Insets(8, 20, 8, 8));
         public static VectorSprite TabSelected { get; } = Load("Kit/TabSelected", new Insets(44, 44, 44, 8));
         public static VectorSprite SwitchOn { get; } = Load("Kit/SwitchOn");

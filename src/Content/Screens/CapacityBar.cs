@@ -10,19 +10,19 @@ internal static class CapacityBar
 
     public static UICapacity Build()
     {
-        var bar = Ui.Bar("Bar", 54, FillHeight + 12, Palette.Green);
-        var current = Medal("Current", Kit.ButtonGreen).At(0, -FillHeight / 2 - 34);
-        var next = Medal("Next", Kit.ButtonGrey).At(0, FillHeight / 2 + 34);
+        var bar = Ui.Bar("Bar", 32, FillHeight + 12, Palette.Green);
+        var current = Medal("Current", Kit.ButtonGreen).At(0, -FillHeight / 2 - 24);
+        var next = Medal("Next", Kit.ButtonGrey).At(0, FillHeight / 2 + 24);
         var sparkle = ScreenEffects.Sparkle(Palette.Green, scale: 0.5f);
         var root = Ui.Group(
             "CapacityBar",
             bar,
             current,
             next,
-            Ui.Icon(Upgrades.Capacity, 112).At(0, FillHeight / 2 + 128),
+            Ui.Icon(Upgrades.Capacity, 72).At(0, FillHeight / 2 + 92),
             Ui.Group("Foot", sparkle.Owner).At(0, -FillHeight / 2));
 
-        return root.Pinned(Anchor.Right, -72, 170).Add(new UICapacity
+        return root.Pinned(Anchor.Right, -42, 190).Add(new UICapacity
         {
             processImg = bar.Fill(),
             currentLevelTxt = current.Caption(),
@@ -32,5 +32,5 @@ internal static class CapacityBar
     }
 
     private static SceneObject Medal(string name, Sprite face) =>
-        Ui.Image(name, face, Ui.Label("", 48, 70).At(0, Ui.FaceLift)).Sized(92, 96);
+        Ui.Image(name, face, Ui.Label("", 54, 70).At(0, Ui.FaceLift)).Sized(92, 96).Scaled(0.7f);
 }

@@ -8,9 +8,9 @@ internal sealed class CardPage
 {
     private const int Columns = 4;
     private const float DockHeight = 230;
+    private const float Margin = 26;
 
-    // The card screen sets the grid's height by a rule of its own, within which five rows of this pitch just fit.
-    private static readonly Vector2 Gap = new(22, 42);
+    private static readonly Vector2 Gap = new(22, 60);
 
     public CardPage(SummonPanels panels)
     {
@@ -18,14 +18,15 @@ internal sealed class CardPage
         var summonByAd = SummonButton("SummonAdBtn", "Summon", Icons.VideoAd, "FREE", Kit.ButtonPurple);
         var tile = CardFaces.Tile().Inactive();
 
-        // Without a rectangle of its own, the holder of the empty places is no cell of the grid.
-        var grid = CardGrid("Content", new SceneObject("Places", EmptyPlaces()), tile);
-        var inventory = Ui.Scroll("Inventory", grid).Tinted(Palette.Ink.WithAlpha(0.4f))
-            .Stretched(new Insets(0, Page.Top, 0, Page.Bottom + DockHeight));
-        var dock = Ui.Row("Buttons", 16, summonByAd, SummonOne, summonTen)
-            .Pinned(Anchor.Bottom, 0, Page.Bottom + DockHeight / 2 + 8);
+        var grid = CardGrid("Content", tile);
+
+        // The card screen sizes its own grid too tightly for these tiles, so a sheet that holds it scrolls.
+        var sheet = Ui.Group("Sheet", EmptyPlaces(), grid).Sized(1080, SheetHeight);
+        var inventory = Ui.Scroll("Inventory", sheet).Tinted(Palette.Ink.WithAlpha(0.4f))
+            .Stretched(new Insets(0, 0, 0, DockHeight));
+        var dock = Ui.Row("Buttons", 16, summonByAd, SummonOne, summonTen).Pinned(Anchor.Bottom, 0, DockHeight / 2 + 8);
         var padlock = Lock();
-        Root = Page.Plain("CardPage", inventory, dock, padlock);
+        Root = Page.Plain("CardPage", Page.Room(inventory, dock), padlock);
 
         var cards = Root.Add(new UICard
         {
@@ -57,12 +58,14 @@ internal sealed class CardPage
     public SceneObject Root { get; }
     public SceneObject SummonOne { get; } = PaidButton("Summon1Btn", "Summon x1", 100, Kit.ButtonGreen);
 
+    private static float SheetHeight => Pictures.Cards.Length / Columns * (CardFaces.TileSize.Y + Gap.Y) + Margin;
+
     private static SceneObject CardGrid(string name, params ReadOnlySpan<SceneObject> cells)
     {
-        var grid = Ui.Group(name, cells).Sized(1080, 0);
+        var grid = Ui.Group(name, cells).Sized(1080, 0).Pinned(Anchor.Top, 0, 0);
         grid.Get<UiRect>().Pivot = Anchor.Top;
         return grid.With(
-            new Grid { Columns = Columns, CellSize = CardFaces.Size, Spacing = Gap, Padding = new Insets(14) });
+            new Grid { Columns = Columns, CellSize = CardFaces.TileSize, Spacing = Gap, Padding = new(Margin) });
     }
 
     private static SceneObject EmptyPlaces() => CardGrid("Grid", [
@@ -77,7 +80,7 @@ internal sealed class CardPage
         Ui.Button(
             name,
             face,
-            Ui.Label(title, 40, 280).At(0, 40),
+            Ui.Label(title, 38, 270).At(0, 40),
             Ui.Icon(icon, 64).At(-66, -22),
             Ui.Label(price, 48, 140).Named("Price").At(40, -22)).Sized(332, 176);
 

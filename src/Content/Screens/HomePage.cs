@@ -8,15 +8,15 @@ internal sealed class HomePage
 {
     public HomePage()
     {
-        Play.Caption().FontSize = 84;
+        Play.Caption().FontSize = 80;
         Root = Ui.Layer(
             "HomePage",
-            TwoWarriors.Pinned(Anchor.Left, 116, 370),
-            SuperWarrior.Pinned(Anchor.Left, 116, 120),
+            TwoWarriors.Pinned(Anchor.Left, 122, 410),
+            SuperWarrior.Pinned(Anchor.Left, 122, 150),
             Ui.Group(
                 "Dock",
-                Upgrades.Owner.Pinned(Anchor.Bottom, 0, HomeBar.Height + 174),
-                Play.Sized(480, 152).Pulsing().Pinned(Anchor.Bottom, 0, HomeBar.Height + 408)).AboveBanner(0));
+                Upgrades.Owner.Pinned(Anchor.Bottom, 0, HomeBar.Height + 166),
+                Play.Sized(460, 140).Pinned(Anchor.Bottom, 0, HomeBar.Height + 388)).AboveBanner(0));
     }
 
     public SceneObject Root { get; }
@@ -29,8 +29,8 @@ internal sealed class HomePage
     private static SceneObject Offer(string name, Sprite icon, string title) => Ui.Button(
         name,
         Kit.ButtonPurple,
-        Ui.Icon(icon, 132).At(0, 62),
-        Ui.Label(title, 28, 168).Named("Title").At(0, -14),
-        Ui.Icon(Icons.VideoAd, 52).Named("Ad").At(-42, -58),
-        Ui.Label("", 36, 84).At(30, -60)).Sized(196, 212);
+        Ui.Icon(icon, 128).At(0, 70),
+        Ui.Label(title, 27, 176).Named("Title").At(0, -10),
+        Ui.Icon(Icons.VideoAd, 46).Named("Ad").At(-40, -58),
+        Ui.Label("", 34, 84).At(28, -59)).Sized(212, 224);
 }

@@ -6,16 +6,17 @@ namespace Lanemarch.Content;
 internal sealed class MenuScreens
 {
     private readonly Counters counters = new();
-    private readonly LevelCaption caption = new();
     private readonly HomePage home = new();
     private readonly TimelinePanel timeline = new();
     private readonly EnergyPanel energy = new();
+    private readonly LevelCaption caption;
     private readonly HomeBar bar;
 
     /// <param name="game">The game flow, which Play and the result screens call.</param>
     /// <param name="audio">The sound manager, which opens and closes the settings.</param>
     public MenuScreens(GameManager game, AudioManager audio)
     {
+        caption = new LevelCaption(counters.Energy);
         var shop = new ShopPage();
         var summons = new SummonPanels();
         var cards = new CardPage(summons);
@@ -24,14 +25,16 @@ internal sealed class MenuScreens
 
         var gear = Ui.SafeArea("Corner", SettingsPanel.Button().Clicks(audio.ShowSetting));
         var settings = audio.Setting = SettingsPanel.Build().Closable("CloseSettingBtn", audio.ShowSetting);
-        var menu = Ui.Layer("UIMenu", home.Root, timeline.Button, shop.Root, cards.Root, totals, skins, bar.Root, gear);
+        var menu = Ui.Layer("UIMenu", home.Root, timeline.Button, shop.Root, cards.Root, totals, skins, bar.Root)
+            .AddChildren(Counters.Ground(), gear);
         var result = ResultScreen.Build(game.ResetBtn);
         var (heading, topBar) = (Ui.SafeArea("Heading", caption.Root), Ui.SafeArea("TopBar", counters.Root));
+        var hint = SteeringHint.Build();
         Manager = ManagerOf(menu, result);
 
         Roots =
         [
-            Ui.Canvas("Hud", CanvasOrder.Hud, heading, Capacity.Owner, menu, result.Owner, topBar),
+            Ui.Canvas("Hud", CanvasOrder.Hud, heading, Capacity.Owner, hint, menu, result.Owner, topBar),
             Ui.Canvas("Dialogs", CanvasOrder.Dialogs, summons.One, summons.Ten, timeline.Root, energy.Root, settings),
             TutorialOverlay.Build(bar.CardTab, cards.SummonOne).Owner,
             NoticeLayer.Build(),

@@ -45,17 +45,17 @@ internal static class ResultScreen
     {
         SceneObject[] stars = [Star(150).At(-180, -14), Star(190).At(0, 10), Star(150).At(180, -14)];
         var sockets = stars.Select(star => star.CopyAsTemplate().Tinted(Palette.Ink.WithAlpha(0.2f)));
-        var name = Ui.Label("", 54).Named("DesTxt").Tinted(Palette.Yellow).Pinned(Anchor.Bottom, 0, -40);
-        var era = Ui.Image("Era", Pictures.Eras[0], name).Sized(340, 340).At(0, 36);
+        var name = Ui.Label("", 54).Named("DesTxt").Tinted(Palette.Yellow).Pinned(Anchor.Bottom, 0, -56);
+        var era = Ui.Image("Era", Pictures.Eras[0], name).Sized(340, 340).At(0, 60);
         var claim = Ui.Button("ClaimBtn", "Claim", Kit.ButtonGreen);
         var confetti = ScreenEffects.Confetti();
         var panel = Ui.Panel(
             "Victory!",
             Ui.Group("Stars", [.. sockets, .. stars]).Sized(Ui.ContentWidth, 140),
-            Ui.Group("Opened", Ui.Rays(600, Palette.Orange).At(0, 36), era).Sized(Ui.ContentWidth, 410),
+            Ui.Group("Opened", Ui.Rays(600, Palette.Orange).At(0, 60), era).Sized(Ui.ContentWidth, 470),
             reward).PoppingIn();
 
-        var victory = Ui.Layer("Victory", panel.At(0, 220), claim.At(0, WayOnY), confetti.Owner.At(0, 400)).Inactive()
+        var victory = Ui.Layer("Victory", panel.At(0, 226), claim.At(0, WayOnY), confetti.Owner.At(0, 400)).Inactive()
             .Add(new UIWinEra { ItemTemplate = era, stars = stars, sprites = [.. Pictures.Eras], fx = confetti });
         claim.Clicks(victory.ClamWinBtn);
         return victory;

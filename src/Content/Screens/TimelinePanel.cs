@@ -42,7 +42,7 @@ internal sealed class TimelinePanel
             timelineBtn = Button,
             fillImg = bar.Fill(),
         };
-        Button.Sized(164, 164).Pinned(Anchor.TopLeft, 116, -262).Clicks(Timeline.Show);
+        Button.Sized(164, 164).Pinned(Anchor.TopLeft, 122, -256).Clicks(Timeline.Show);
     }
 
     public SceneObject Root { get; }
@@ -50,8 +50,11 @@ internal sealed class TimelinePanel
     /// <summary>It is on no object yet, since it belongs on that of the screen manager.</summary>
     public UITimeline Timeline { get; }
 
-    public SceneObject Button { get; } =
-        Ui.Button("TimeLineBtn", Pictures.Eras[0], Ui.Label("", 30, 210).Pinned(Anchor.Bottom, 0, -12));
+    public SceneObject Button { get; } = Ui.Button(
+        "TimeLineBtn",
+        Pictures.Eras[0],
+        Ui.Image("Plate", Kit.BarFrame).Sized(212, 52).Pinned(Anchor.Bottom, 0, -14),
+        Ui.Label("", 27, 184).Pinned(Anchor.Bottom, 0, -13));
 
     private static Grid Column(Vector2 cell) => new() { CellSize = cell, Spacing = new Vector2(0, Pitch - cell.Y) };
 

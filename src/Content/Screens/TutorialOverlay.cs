@@ -9,12 +9,14 @@ internal static class TutorialOverlay
     public static Tutorial Build(SceneObject cardTab, SceneObject summonButton)
     {
         var claim = Ui.Button("ClaimGiftBtn", "Claim", Kit.ButtonGreen);
-        var gift = Ui.Layer("Gift", Ui.Panel(
+        var panel = Ui.Panel(
             "Cards Unlocked!",
             Ui.Paragraph("Cards make your army stronger for good. The first is on us!", fontSize: 40),
-            Ui.Label("100 Diamonds", 68).Tinted(Palette.Diamond),
             Ui.Prize(Icons.DiamondPile, 280, Palette.Diamond),
-            claim)).Inactive();
+            Ui.Label("100 Diamonds", 68).Tinted(Palette.Diamond));
+
+        // The button stands outside the growing panel, because the hand is hung on it and would keep its size.
+        var gift = Ui.Layer("Gift", panel.PoppingIn().At(0, 240), claim.At(0, -260)).Inactive();
         var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).At(34, -6).Bobbing(22, 18)).Inactive();
         var content = Ui.Cover("Overlay", Palette.Scrim, gift, hand).Inactive();
 

@@ -12,7 +12,7 @@ internal static class UpgradeRows
         var addWarrior = Row("AddWarriorBtn", "Add Warrior", Upgrades.AddWarrior, Palette.Sky);
         var warrior = Row("WarriorUpgradeBtn", "Warrior Upgrade", Upgrades.WarriorUpgrade, Palette.Purple);
         var income = Row("InComeBtn", "Income", Upgrades.Income, Palette.Coin);
-        var pips = Ui.Row("LevelUpgrade", 0, Socket(), Socket(), Socket()).At(74, -28).Under(warrior);
+        var pips = Ui.Row("LevelUpgrade", 0, Socket(), Socket(), Socket()).At(74, -27).Under(warrior);
 
         var upgrades = Ui.Row("Upgrades", 12, capacity, addWarrior, warrior, income).Add(new UIUpgrade
         {
@@ -39,13 +39,13 @@ internal static class UpgradeRows
         return Ui.Button(
             name,
             Kit.Tile,
-            Ui.Label(title, 30, 222).At(0, 106),
-            Ui.Icon(icon, 128).At(-36, 20),
-            Ui.Label("Lv", 28, 70).Named("Lv").Tinted(Palette.Sky).At(74, 58),
+            Ui.Label(title, 28, 214).At(0, 100),
+            Ui.Icon(icon, 120).At(-36, 18),
+            Ui.Label("Lv", 28, 70).Named("Lv").Tinted(Palette.Sky).At(74, 56),
             Ui.Label("", 50, 76).Named("LevelTxt").At(74, 16),
-            Ui.Image("Price", Kit.BarFrame).Sized(210, 64).At(0, -82),
-            Ui.Label("", 40, 124).Named("CoinTxt").At(40, -82).AddChildren(coin),
-            ScreenEffects.Sparkle(sparks).Owner).Sized(252, 290);
+            Ui.Image("Price", Kit.BarFrame).Sized(210, 64).At(0, -78),
+            Ui.Label("", 40, 124).Named("CoinTxt").At(40, -78).AddChildren(coin),
+            ScreenEffects.Sparkle(sparks).Owner).Sized(252, 280);
     }
 
     private static SceneObject Socket()

@@ -49,6 +49,13 @@ public static class UiSteps
         return element;
     }
 
+    /// <summary>Makes a picture scale as a whole, though it has a border.</summary>
+    public static SceneObject InProportion(this SceneObject picture)
+    {
+        picture.Get<Image>().KeepsAspect = true;
+        return picture;
+    }
+
     public static SceneObject Aligned(this SceneObject label, TextAlignment alignment)
     {
         label.Get<Label>().Alignment = alignment;

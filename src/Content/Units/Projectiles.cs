@@ -23,7 +23,7 @@ internal static class Projectiles
     public static SceneObject ThrownBy(Outfit outfit) =>
         Flying($"{outfit.Rank.Name}Shot", EFaction.Ally, Layers.AllyShot).AddChildren(
             Model.Of("Model", outfit.Missile, Gleaming),
-            Streak(outfit.Cloth.Lighter(0.45f)));
+            Streak(outfit.Cloth.Lighter(0.15f)));
 
     public static SceneObject Fireball() =>
         Flying("Fireball", EFaction.Enemy, Layers.EnemyShot).AddChildren(

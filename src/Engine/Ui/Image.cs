@@ -5,7 +5,7 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Whether the sprite keeps its proportions, centred and as large as fits.</summary>
+    /// <summary>Whether the sprite keeps its proportions, border included, centred and as large as fits.</summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>The share of the image that is shown, from 0 to 1; the rest is cut off.</summary>

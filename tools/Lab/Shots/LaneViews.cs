@@ -7,6 +7,9 @@ namespace Lanemarch.Lab;
 /// <summary>A run and the wall in each era, and a sheet of everything that stands on a lane.</summary>
 internal static class LaneViews
 {
+    /// <summary>How far the army marches before a picture: time for the camera to move in, and for a volley.</summary>
+    private const float RunUp = 11;
+
     private const string EveryItem = """
         {
           "idea": "Everything at a glance.",
@@ -35,20 +38,66 @@ internal static class LaneViews
     public static IEnumerable<View> All =>
     [
         new("items", ItemSheet),
-        .. Enum.GetValues<Era>().SelectMany(era => new View[]
-        {
-            new($"run-{era}", () => Approaching<Capacity>(era, distance: 16)),
-            new($"wall-{era}", () => Approaching<StartEndgame>(era, distance: 8)),
-        }),
+        new("army-left", () => LargeArmy(warriors: 30, x: -Lane.Reach)),
+        new("army-right", () => LargeArmy(warriors: 60, x: Lane.Reach)),
+        new("pen", () => Approach<HangCho>(Marching(Era.RexfallCity), to: 9, x: 0)),
+        Run<UpgradeIndex>(Era.RexfallCity),
+        Run<Enemy>(Era.RaptorboundJungle),
+        Run<GemOb>(Era.BonefallCaverns),
+        Run<Capacity>(Era.SunfangDesert),
+        Run<HopKingNghiem>(Era.IceboundRexlands),
+        .. Enum.GetValues<Era>().Select(era =>
+            new View($"wall-{era}", () => InTheThick(Approach<StartEndgame>(Marching(era), to: 0)))),
     ];
 
-    /// <summary>A run that starts so far before the first such thing of the era's first map.</summary>
-    private static TestGame Approaching<T>(Era era, float distance)
+    private static View Run<T>(Era era)
+        where T : Component => new($"run-{era}", () => InTheThick(Approach<T>(Marching(era), to: 10)));
+
+    /// <summary>A run that has just begun, with a larger and better army the later the era.</summary>
+    private static TestGame Marching(Era era)
+    {
+        var step = (int)era;
+        return TestGame.AtMenu(player =>
+        {
+            player.InEra(era).WithArmy(warriors: 5 + 2 * step, level: 1 + step * 7 / 4, capacity: 1 + step);
+            (player.Coin, player.Diamond, player.NumberOfPlay) = (240 * (1 + step * step), 35 * step, 2 + 11 * step);
+        }).Tap("PlayBtn");
+    }
+
+    /// <summary>
+    /// Skips to the first such thing on the map, or to its end if it has none, and marches up to a distance from it.
+    /// </summary>
+    /// <param name="x">Where to march. Null heads for the thing.</param>
+    private static TestGame Approach<T>(TestGame game, float to, float? x = null)
         where T : Component
     {
-        var game = TestGame.AtMenu(player => player.InEra(era).WithArmy(warriors: 8, level: 1 + (int)era, capacity: 2));
-        Scenes.Find<GroundController>()!.Owner.At(0, 0, distance - Scenes.Find<T>()!.Owner.Position.Z);
-        return game.Tap("PlayBtn").Play(2.3f);
+        var ground = Scenes.Find<GroundController>()!.Owner;
+        var goal = (Scenes.Find<T>() as Component ?? Scenes.Find<StartEndgame>()!).Owner;
+        var place = goal.Position;
+        ground.At(0, 0, Math.Min(0, to + RunUp - place.Z));
+
+        // What the army would have landed on, or met before its first volley.
+        foreach (var thing in ground.Children[^1].Children.Where(thing => thing.Position.Z < RunUp - 2))
+            thing.Active = false;
+        return game.Steer(x ?? place.X * 0.7f).PlayUntil(() => ground.Position.Z + place.Z <= to || !IsRunning(game));
+    }
+
+    /// <summary>Plays on, for a second at most, to a moment at which shots are landing.</summary>
+    private static TestGame InTheThick(TestGame game)
+    {
+        var deadline = Clock.Time + 1;
+        return game.PlayUntil(() => Scenes.Find<DamagePopup>() is not null || Clock.Time > deadline).Play(0.12f);
+    }
+
+    private static bool IsRunning(TestGame game) => game.State == GameState.Playing;
+
+    private static TestGame LargeArmy(int warriors, float x)
+    {
+        var game = Marching(Era.SunfangDesert);
+        var army = PlayerController.Instance;
+        army.spawnUnit.SpawnUnitsAroundPlayer(warriors - army.Units.Count, EState.Walk);
+        army.Walk();
+        return game.Steer(x).Play(1.8f);
     }
 
     private static TestGame ItemSheet()
@@ -57,12 +106,11 @@ internal static class LaneViews
             player => player.InEra(Era.RexfallCity).WithArmy(warriors: 1, capacity: 3),
             new GameSetup { BeforeLaunch = _ => LaneMaps.Replace(Resources, era: 1, map: 1, EveryItem) });
         GameManager.Instance.capacities.ForEach(platform => platform.StartGame());
-        GameManager.Instance.cameraMain.At(-1, 19, 0).Turned(40, 0, 0).Get<Camera>().FieldOfView = 52;
+        GameManager.Instance.cameraMain.Position = new Vector3(-1, 19, 0);
+        GameManager.Instance.cameraMain.Turned(40, 0, 0).Get<Camera>().FieldOfView = 52;
         game.Play(1);
 
         Stage.Sky = Stage.Sky with { Fog = (55, 80) };
-        foreach (var canvas in Scenes.FindAll<Canvas>().Where(canvas => !canvas.IsInWorld))
-            canvas.Enabled = false;
-        return game;
+        return game.WithoutScreens();
     }
 }

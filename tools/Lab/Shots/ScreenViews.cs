@@ -19,11 +19,13 @@ internal static class ScreenViews
         Of("home-purchase", Veteran, game => game.Tap("InComeBtn"), wait: 0.2f),
         Of("home-notice", Newcomer, game => game.Tap("InComeBtn"), wait: 0.1f),
         Of("run", Veteran, game => game.Tap("PlayBtn").Play(4)),
+        Of("run-first", Newcomer, game => game.Tap("PlayBtn").Play(2)),
         Of("shop", Newcomer, game => game.Tap("ShopBtn")),
         Of("shop-claimed", Newcomer, game => game.Tap("ShopBtn").Tap("FreeBtn")),
         Of("cards-locked", Newcomer, game => game.Tap("CardBtn")),
         Of("cards", Veteran, game => game.Tap("CardBtn")),
         Of("cards-end", Collector, game => ScrollToEnd(game.Tap("CardBtn"))),
+        Of("cards-no-banner", Collector, game => HideBanner(game.Tap("CardBtn"))),
         Of("summon", Veteran, game => game.Tap("CardBtn").Tap("Summon1Btn"), wait: 1.2f),
         Of("summon-dealing", Veteran, game => game.Tap("CardBtn").Tap("Summonx10Btn"), wait: 1.4f),
         Of("summon-ten", Veteran, game => game.Tap("CardBtn").Tap("Summonx10Btn"), wait: 4),
@@ -76,7 +78,13 @@ internal static class ScreenViews
 
     private static TestGame ScrollToEnd(TestGame game)
     {
-        game.Host.Drag(Screen.Size * new Vector2(0.5f, 0.4f), Screen.Size * new Vector2(0.5f, 0.85f));
+        game.Host.Drag(Screen.Size * new Vector2(0.5f, 0.35f), Screen.Size * new Vector2(0.5f, 0.95f));
+        return game;
+    }
+
+    private static TestGame HideBanner(TestGame game)
+    {
+        BridgeController.instance.HideBanner();
         return game;
     }
 

@@ -9,6 +9,9 @@ internal static class Views
     [
         new("pictures", PictureSheet),
         new("units", UnitSheet.Arrange),
+        new("effects-early", () => EffectSheet.After(seconds: 0.12f)),
+        new("effects-late", () => EffectSheet.After(seconds: 0.3f)),
+        .. ServiceViews.All,
         .. ScreenViews.All,
         .. LaneViews.All,
     ];

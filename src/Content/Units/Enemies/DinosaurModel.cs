@@ -6,6 +6,9 @@ internal sealed record DinosaurModel(string Name, Mesh Legs, Mesh Trunk, Mesh Ta
     /// <summary>Head on, a dinosaur is a lump. Turned a little, it shows its snout, its spine and its tail.</summary>
     private const float Stance = 32;
 
+    /// <summary>Clear of every crest, horn and sail, at size 1.</summary>
+    private const float BarHeight = 1.9f;
+
     public required float Size { get; init; }
 
     /// <summary>From the ground.</summary>
@@ -24,5 +27,6 @@ internal sealed record DinosaurModel(string Name, Mesh Legs, Mesh Trunk, Mesh Ta
                     Model.Of("Head", Head).At(Neck).AddChildren(Model.Of("Jaw", Jaw))))
             .Scaled(Size).Turned(0, Stance, 0)
             .With(new Animator { Controller = new AnimatorController(EnemyClips.Attack) }),
-        Model.BlobShadow(0.62f * Size, 0.9f * Size).Turned(0, Stance, 0));
+        Model.BlobShadow(0.62f * Size, 0.9f * Size).Turned(0, Stance, 0),
+        new SceneObject(Overhead.Mark).At(0, BarHeight * Size, 0));
 }

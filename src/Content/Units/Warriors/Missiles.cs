@@ -6,7 +6,7 @@ namespace Lanemarch.Content;
 /// </summary>
 internal static class Missiles
 {
-    private static readonly Color Steel = Color.Hex(0xF0F6FF);
+    private static readonly Color Steel = Color.Hex(0xB4C6EC);
     private static readonly Color Wood = Color.Hex(0x9A5A2C);
     private static readonly Color Foliage = Color.Hex(0x3FC93C);
 
@@ -41,6 +41,7 @@ internal static class Missiles
     public static Mesh Star(Color cloth) => new MeshBuilder()
         .Prism(Palette.Yellow, 0.11f, Outline.Star(5, 0.35f, 0.17f))
         .Painted(point => point.Length() > 0.3f ? Color.Hex(0xFFC21E) : Palette.Energy)
+        .Add(Rim(Outline.Star(5, 0.47f, 0.25f)))
         .Build();
 
     public static Mesh Sword(Color cloth) => new MeshBuilder()
@@ -54,5 +55,12 @@ internal static class Missiles
         .Prism(Palette.Orange, 0.12f, new(0.22f, 0.46f), new(-0.26f, -0.06f), new(-0.04f, -0.09f), new(-0.22f, -0.46f),
             new(0.26f, 0.08f), new(0.04f, 0.11f))
         .FadedTo(cloth.Lighter(0.35f))
+        .Add(Rim(new(0.36f, 0.68f), new(-0.39f, -0.11f), new(-0.13f, -0.15f), new(-0.36f, -0.68f), new(0.39f, 0.13f),
+            new(0.13f, 0.17f)))
         .Build();
+
+    /// <summary>A dark edge round a flat, yellow missile, which would be lost against sand.</summary>
+    private static MeshBuilder Rim(params Vector2[] outline) => new MeshBuilder()
+        .Patch(Palette.Ink, outline).Turned(-90, 0, 0)
+        .Patch(Palette.Ink, outline).Scaled(1, -1, 1).Turned(-90, 0, 0);
 }

@@ -13,7 +13,7 @@ internal sealed partial class CanvasPainter
         if (image.KeepsAspect)
         {
             var fitted = size * Math.Min(area.Width / size.X, area.Height / size.Y);
-            area = new Rect(area.Center - fitted / 2, fitted);
+            (area, border) = (new Rect(area.Center - fitted / 2, fitted), default);
         }
 
         // The borders shrink together, which keeps round corners round.
