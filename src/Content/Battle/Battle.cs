@@ -22,7 +22,6 @@ public static class Battle
         var units = new SceneObject("UnitController").Add(new UnitController());
         var pool = LanePools.Build(iconLayer, iconPools);
         var animations = new SceneObject("AnimInstanceManager").With(new AnimInstanceManager());
-        var planes = EraScenery.Planes();
 
         // Seen from the camera, this lies on the capacity bar at the right of the screen.
         var capacityTarget = new SceneObject("CapacityTarget").At(2.45f, 0.6f, 9);
@@ -50,6 +49,7 @@ public static class Battle
                 fxAppear = appear.Get<ParticleEffect>(),
             });
 
+        var planes = EraScenery.Planes(army);
         return new BattleObjects
         {
             Roots = [animations, units.Owner, pool.Owner, appear, army, .. planes],

@@ -11,10 +11,13 @@ internal sealed class DamageSign : Behaviour
     private const float FadeStart = 0.35f;
     private const float FadeTime = 0.15f;
 
-    // These three are in the popup's own units, and so grow as it swells.
-    private const float LowestHeight = 0.25f;
+    // These are in the popup's own units, and so grow as it swells.
+    private const float LowestHeight = 0.18f;
     private const float Gap = 0.42f;
     private const float Scatter = 0.4f;
+
+    /// <summary>A number hangs low, so that it does not bury that of the gate or box which was hit.</summary>
+    private const float Drop = 0.35f;
 
     /// <summary>How much of a distance along each axis shows on the screen. All numbers end at one height.</summary>
     private static readonly Vector3 Foreshortening = new(1, 0, 0.7f);
@@ -40,7 +43,7 @@ internal sealed class DamageSign : Behaviour
     {
         // The popup is placed and set up only after it has been enabled.
         born ??= Appear();
-        Owner.LocalPosition = Axis.Right * aside;
+        Owner.LocalPosition = new Vector3(aside, -Drop, 0);
         var place = Owner.Position;
         Owner.Position = place with { Y = Math.Max(place.Y, LowestHeight * popup.Owner.LocalScale.Y) };
 

@@ -1,5 +1,3 @@
-using Lanemarch.Scripts;
-
 namespace Lanemarch.Content;
 
 /// <summary>A row of equal tiles that moves with the lane and jumps back by one tile, so that it never ends.</summary>
@@ -12,6 +10,9 @@ internal sealed class EndlessPlane : Behaviour
 
     public required Landscape landscape;
 
+    /// <summary>Knock-backs and pads push it along the lane, and the camera with it.</summary>
+    public required SceneObject army;
+
     protected override void OnCreated()
     {
         for (var i = 0; i < Tiles; i++)
@@ -23,9 +24,7 @@ internal sealed class EndlessPlane : Behaviour
         if (LaneGround.Current is not { } ground)
             return;
 
-        // Counted from the army, which knock-backs and pads push along the lane.
-        var army = PlayerController.Instance.Owner.Position.Z;
-        var laps = MathF.Floor((army - ground.Owner.Position.Z) / Tile.Length);
+        var laps = MathF.Floor((army.Position.Z - ground.Owner.Position.Z) / Tile.Length);
         Owner.LocalPosition = new Vector3(0, 0, ground.Owner.Position.Z + laps * Tile.Length);
     }
 }

@@ -11,9 +11,9 @@ public static class EraScenery
     public static Sky[] Skies => [.. Landscapes.Select(landscape => landscape.Sky)];
 
     /// <summary>They are inactive, and each is modelled only when it is first shown.</summary>
-    public static SceneObject[] Planes() =>
+    public static SceneObject[] Planes(SceneObject army) =>
     [
         .. Landscapes.Select(landscape =>
-            new SceneObject(landscape.GetType().Name).With(new EndlessPlane { landscape = landscape }).Inactive()),
+            new SceneObject(landscape.GetType().Name).With(new EndlessPlane { landscape = landscape, army = army }).Inactive()),
     ];
 }

@@ -76,7 +76,7 @@ public static class StartScene
     private static SceneObject LoadingScreen(LoadingManager loading)
     {
         // Aligned left, the word stays put while its dots come and go.
-        var word = Ui.Label("", 52, width: 320).Aligned(TextAlignment.Left).Pinned(Anchor.Bottom, 36, 146);
+        var word = Ui.Label("", 52, width: 320).Aligned(TextAlignment.Left).Pinned(Anchor.Bottom, 36, 100);
         var screen = TitleScreen.Make(out var bar).AddChildren(word);
 
         loading.txtLoading = word.Get<Label>();

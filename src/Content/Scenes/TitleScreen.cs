@@ -5,7 +5,7 @@ internal static class TitleScreen
 {
     public static SceneObject Make(out SceneObject bar)
     {
-        bar = Ui.Bar("Bar", 800, 72, Palette.Green).AddChildren(Ui.Label("", 40)).Pinned(Anchor.Bottom, 0, 240);
+        bar = Ui.Bar("Bar", 800, 72, Palette.Green).AddChildren(Ui.Label("", 40)).Pinned(Anchor.Bottom, 0, 190);
         var logo = Ui.Image("Logo", Pictures.Brand.Logo).Pinned(Anchor.Top, 0, -400);
         return Ui.Image("LoadingScreen", Pictures.Loading.Backdrop, logo, bar).Stretched().Blocking();
     }

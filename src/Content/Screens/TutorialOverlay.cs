@@ -16,7 +16,7 @@ internal static class TutorialOverlay
             Ui.Label("100 Diamonds", 68).Tinted(Palette.Diamond));
 
         // The button stands outside the growing panel, because the hand is hung on it and would keep its size.
-        var gift = Ui.Layer("Gift", panel.PoppingIn().At(0, 240), claim.At(0, -260)).Inactive();
+        var gift = Ui.Layer("Gift", panel.PoppingIn().At(0, 240), claim.Sized(520, 160).At(0, -310)).Inactive();
         var hand = Ui.Group("Hand", Ui.Image("Glove", Icons.Hand).At(34, -6).Bobbing(22, 18)).Inactive();
         var content = Ui.Cover("Overlay", Palette.Scrim, gift, hand).Inactive();
 

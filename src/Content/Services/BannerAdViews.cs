@@ -19,7 +19,7 @@ internal static class BannerAdViews
 
     public static AdView Rectangle(HouseAdTip tip, Vector2 edge)
     {
-        var surface = Poster(tip);
+        var surface = Poster(tip).Stretched(new Insets(6));
         var ground = Ground(surface).Sized(900, 750).Pinned(edge, 0, 375 * (1 - 2 * edge.Y));
         return View("MediumRectangle", surface, ground);
     }

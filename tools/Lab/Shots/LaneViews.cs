@@ -41,13 +41,14 @@ internal static class LaneViews
         new("army-left", () => LargeArmy(warriors: 30, x: -Lane.Reach)),
         new("army-right", () => LargeArmy(warriors: 60, x: Lane.Reach)),
         new("pen", () => Approach<HangCho>(Marching(Era.RexfallCity), to: 9, x: 0)),
+        new("finish", () => Approach<GateWin>(Marching(Era.RaptorboundJungle), to: 9)),
         Run<UpgradeIndex>(Era.RexfallCity),
         Run<Enemy>(Era.RaptorboundJungle),
         Run<GemOb>(Era.BonefallCaverns),
         Run<Capacity>(Era.SunfangDesert),
         Run<HopKingNghiem>(Era.IceboundRexlands),
         .. Enum.GetValues<Era>().Select(era =>
-            new View($"wall-{era}", () => InTheThick(Approach<StartEndgame>(Marching(era), to: 0)))),
+            new View($"wall-{era}", () => InTheThick(Approach<StartEndgame>(Marching(era), to: -5)))),
     ];
 
     private static View Run<T>(Era era)

@@ -1,3 +1,4 @@
+using Korvane.Bridge;
 using Lanemarch.Harness;
 using Lanemarch.Platform;
 
@@ -28,7 +29,8 @@ internal static class ServiceViews
     /// <summary>Puts the ad up directly, since the game as it ships asks for some formats seldom or never.</summary>
     private static View Ad(string name, AdFormat format, int tip) => new($"service-ad-{name}", () =>
     {
-        var game = TestGame.AtMenu();
+        var game = TestGame.AtMenu().Tap("PlayBtn").Play(3);
+        BridgeController.instance.HideBanner();
         Scenes.Overlay.Add(Services.Get<IPlatformViews>().Ad(format, AdPosition.BottomCenter, tip).Root);
         return game.Play(0.2f);
     });
