@@ -13,7 +13,8 @@ public static class EraScenery
     /// <summary>They are inactive, and each is modelled only when it is first shown.</summary>
     public static SceneObject[] Planes(SceneObject army) =>
     [
-        .. Landscapes.Select(landscape =>
-            new SceneObject(landscape.GetType().Name).With(new EndlessPlane { landscape = landscape, army = army }).Inactive()),
+        .. Landscapes.Select(landscape => new SceneObject(landscape.GetType().Name)
+            .With(new EndlessPlane { landscape = landscape, army = army })
+            .Inactive()),
     ];
 }

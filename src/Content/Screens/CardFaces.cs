@@ -39,7 +39,9 @@ internal static class CardFaces
         Ui.Image("Plate", Kit.Row).Sized(460, 140).Pinned(Anchor.Top, 0, 120),
         Ui.Label("", 76, 400).Named("Rarity").Pinned(Anchor.Top, 0, 126),
         Ui.Label("", 48, 440).Named("Des").Wrapped(3).At(0, -238),
-        NewBadge().Sized(200, 100).Pinned(Anchor.TopRight, -50, -24)).Sized(Size.X * 2.2f, Size.Y * 2.2f).InProportion();
+        NewBadge().Sized(200, 100).Pinned(Anchor.TopRight, -50, -24))
+        .Sized(Size.X * 2.2f, Size.Y * 2.2f)
+        .InProportion();
 
     private static SceneObject Card(string name, params ReadOnlySpan<SceneObject> parts) =>
         Ui.Image(name, Kit.CardBack, parts);

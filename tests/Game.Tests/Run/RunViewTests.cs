@@ -1,5 +1,4 @@
 using Lanemarch.Content;
-using Lanemarch.Harness;
 using Lanemarch.Scripts;
 
 namespace Lanemarch.Game.Tests;
@@ -15,7 +14,7 @@ public sealed class RunViewTests
     [InlineData(60, Lane.Reach)]
     public void The_whole_army_stays_on_the_screen_at_the_edge_of_the_lane(int warriors, float x)
     {
-        using var game = OnEmptyLane();
+        using var game = TestLane.OnLane([]);
         var army = PlayerController.Instance;
         army.spawnUnit.SpawnUnitsAroundPlayer(warriors - 1, EState.Idle);
 
@@ -31,16 +30,11 @@ public sealed class RunViewTests
     [Fact]
     public void The_steering_hint_shows_in_the_first_run_until_the_player_steers()
     {
-        using var game = OnEmptyLane();
+        using var game = TestLane.OnLane([]);
         Assert.False(game.Shows(Hint));
 
         Assert.True(game.Tap("PlayBtn").Play(3).Shows(Hint));
         Assert.False(game.Steer(2).Steer(0).Play(1).Shows(Hint));
         Assert.False(game.Restart().Tap("PlayBtn").Play(1).Shows(Hint));
     }
-
-    private static TestGame OnEmptyLane() => TestGame.AtMenu(setup: new GameSetup
-    {
-        BeforeLaunch = _ => LaneMaps.Replace(Resources, era: 1, map: 1, MapFixtures.With()),
-    });
 }
