@@ -8,6 +8,7 @@ var lab = new RootCommand("Tools for the developers of Lanemarch.")
     BalanceCommand.Create(),
     BenchCommand.Create(),
     LiveRun.Create(),
+    SoakCommand.Create(),
 };
 try
 {

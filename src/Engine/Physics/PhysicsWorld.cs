@@ -8,6 +8,10 @@ public sealed partial class PhysicsWorld
     private ContactSolver? solver;
     private long lastSerial;
 
+    /// <summary>The colliders that take part in the simulation.</summary>
+    public IEnumerable<Collider> Colliders =>
+        broadPhase.Proxies.ToArray().Where(proxy => !proxy.IsVacant).Select(proxy => proxy.Collider);
+
     internal Roster<RigidBody> FreeBodies { get; } = new();
 
     /// <summary>Makes the colliders of two layers ignore each other. All layers meet at first.</summary>

@@ -7,6 +7,9 @@ public sealed class TweenRunner
 
     public int Count => running.Count;
 
+    /// <summary>The target of each running tween, or null for one that has none.</summary>
+    public IEnumerable<object?> Targets => running.ToList().Select(tween => tween.Target);
+
     /// <summary>An empty sequence. With a target it is completed and killed like that target's other tweens.</summary>
     public Sequence Sequence(object? target = null) => Add(new Sequence(target));
 

@@ -1,0 +1,4 @@
+namespace Lanemarch.Lab;
+
+/// <summary>What ended a seed early.</summary>
+internal sealed record Fault(FaultKind Kind, string Message);

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Lanemarch.Lab;
+
+/// <summary>Plays the game at random under bad conditions, kills it while it saves, and tells what went wrong.</summary>
+internal static class SoakCommand
+{
+    private const string Name = "soak";
+    private const int RunsPerSeed = 10;
+
+    public static Command Create()
+    {
+        var runs = new CountOption("--runs", $"The least number of runs, {RunsPerSeed} to a seed", 200, least: 0);
+        var seed = new CountOption("--seed", "The first seed", 1);
+        var kills = new CountOption("--kills", "How often to kill a process while it saves", 200, least: 0);
+        var jobs = new CountOption("--jobs", "How many seeds to play at once", Math.Min(3, Environment.ProcessorCount));
+        var replay = new Option<int?>("--replay") { Description = "Play this one seed, and tell all that is done" };
+        var child = new Option<bool>("--child") { Hidden = true };
+        var saver = new Option<string>("--saver") { Hidden = true };
+
+        var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves")
+        {
+            runs, seed, kills, jobs, replay, child, saver,
+        };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(saver) is { } folder)
+                return KilledSaves.SaveForEver(folder);
+            if (given.GetValue(child))
+                return LabProcess.Answer(new SoakTrial(given.GetValue(seed), TextWriter.Null).Play(given.GetValue(runs)));
+            if (given.GetValue(replay) is { } replayed)
+                return Report([Tell(new SoakTrial(replayed, Console.Out).Play(RunsPerSeed))], new KillResult());
+
+            var trials = PlayInChildren(given.GetValue(seed), given.GetValue(runs), given.GetValue(jobs));
+            return Report(trials, KilledSaves.Try(given.GetValue(kills), folder => [Name, saver.Name, folder]));
+        });
+        return command;
+    }
+
+    private static TrialResult[] PlayInChildren(int firstSeed, int runs, int jobs) =>
+        LabProcess.ForSeeds(firstSeed, count: (runs + RunsPerSeed - 1) / RunsPerSeed, jobs, seed => Tell(
+            LabProcess.Ask<TrialResult>(Name, "--child", "--seed", $"{seed}", "--runs", $"{Math.Min(runs, RunsPerSeed)}")
+            ?? new TrialResult(seed) { Fault = new Fault(FaultKind.Exception, "Its process crashed or hung.") }));
+
+    private static TrialResult Tell(TrialResult trial)
+    {
+        Console.WriteLine(trial.Fault is { } fault
+            ? $"Seed {trial.Seed} FAILED after {trial.Runs} runs ({Name} --replay {trial.Seed}): {fault.Message}"
+            : $"Seed {trial.Seed}: {trial.Runs} runs, {trial.Conditions}, state {trial.Fingerprint}");
+        return trial;
+    }
+
+    private static int Report(TrialResult[] trials, KillResult kills)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            runs = trials.Sum(trial => trial.Runs),
+            exceptions = Failed(FaultKind.Exception),
+            stuck = Failed(FaultKind.Stuck),
+            objectGrowth = Failed(FaultKind.Growth),
+            currencyErrors = Failed(FaultKind.Currency),
+            wins = trials.Sum(trial => trial.Wins),
+            taps = trials.Sum(trial => trial.Taps),
+            restarts = trials.Sum(trial => trial.Restarts),
+            growthChecks = trials.Sum(trial => trial.GrowthChecks),
+            kills = kills.Kills,
+            killsInMidWrite = kills.InMidWrite,
+            brokenSaves = kills.BrokenSaves,
+        }));
+        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 ? 1 : 0;
+
+        int Failed(FaultKind kind) => trials.Count(trial => trial.Fault?.Kind == kind);
+    }
+}
