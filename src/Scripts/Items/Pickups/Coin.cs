@@ -27,9 +27,6 @@ public sealed class Coin : CoinBase
     {
         base.OnEnabled();
         (rb.IsKinematic, col.IsTrigger) = (false, false);
-
-        // It would otherwise go on with the fall that ended its last use.
-        rb.Velocity = rb.AngularVelocity = Vector3.Zero;
     }
 
     protected override void OnCollisionEntered(Collider other)
