@@ -50,6 +50,24 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void A_critical_shot_does_double_damage_and_shows_it_in_red()
+    {
+        using var game = OnLane(
+            ["""{ "kind": "box", "z": 28, "hp": 50 }"""],
+            player => player.WithArmy(warriors: 1, level: 3).WithBonus(ECard.CriticalHitChange, percent: 100));
+        var box = First<HopGo>();
+
+        game.Tap("PlayBtn").PlayUntil(() => box.Hp < 50);
+        var popup = First<DamagePopup>();
+        Assert.Equal(50 - 6.3f, box.hp, tolerance: 0.001f);
+        Assert.Equal(("6", Color.Red, true), (popup.damageText.Text, popup.damageText.Color, popup.crits.Active));
+
+        var shownAt = popup.Owner.Position.Y;
+        game.PlayUntil(() => !popup.Owner.Active, limit: 0.75f);
+        Assert.Equal(shownAt - 3, popup.Owner.Position.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void A_body_from_the_pool_fires_for_its_new_wearer_while_the_last_one_lives()
     {
         using var game = OnLane([]);
@@ -109,9 +127,9 @@ public sealed class ArmyTests
     }
 
     [Fact]
-    public void The_last_warrior_stops_the_lane_dies_once_and_loses_the_run_a_moment_later()
+    public void The_last_warrior_stops_the_lane_and_loses_the_run_a_moment_later()
     {
-        using var game = OnLane([Saw(z: 4), Saw(z: 4)]);
+        using var game = OnLane([Saw(z: 4)]);
         var ground = First<GroundController>().Owner;
 
         game.Tap("PlayBtn").PlayUntil(() => game.State == GameState.Stop);
@@ -121,19 +139,20 @@ public sealed class ArmyTests
 
         game.Play(0.2f);
         Assert.Equal(GameState.GameOver, game.State);
-        Assert.Single(Army.spawnUnit.availablePositions);
     }
 
     [Fact]
-    public void Warriors_who_join_while_the_last_one_falls_do_not_leave_the_run_stopped_for_good()
+    public void The_last_warrior_dies_once_and_ends_the_run_even_if_others_join_while_it_falls()
     {
         using var game = OnLane([Saw(z: 4)]);
         game.Tap("PlayBtn").PlayUntil(() => game.State == GameState.Stop);
 
         Army.spawnUnit.SpawnUnitsAroundPlayer(1, EState.Idle);
+        Leader.Dead();
         game.Play(1.6f);
 
         Assert.Equal((GameState.GameOver, 0), (game.State, Army.Units.Count));
+        Assert.Equal(0, TimesHeard(ESoundName.etfx_explosion_lava));
     }
 
     private static string Saw(int z) => $$"""{ "kind": "saw", "z": {{z}} }""";

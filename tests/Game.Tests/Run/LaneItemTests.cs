@@ -7,9 +7,6 @@ namespace Lanemarch.Game.Tests;
 /// <summary>What each thing on the lane does when it is shot and when it is walked into.</summary>
 public sealed class LaneItemTests
 {
-    private const int DiamondDropCard = 2;
-    private const int BlockWeakeningCard = 14;
-
     // No shot is fired before z = 9, so what stands at z = 5 is met as the map has it.
     [Theory]
     [InlineData("fireRateGate", 100, 1.2f, 15f)]
@@ -95,14 +92,16 @@ public sealed class LaneItemTests
     [Theory]
     [InlineData("""{ "kind": "box", "z": 5, "hp": 40 }""", 7, false)]
     [InlineData("""{ "kind": "wall", "z": 5, "hp": [40, 40, 40] }""", 1, true)]
-    public void A_box_strikes_the_first_warrior_and_a_wall_all_of_them(string entry, int left, bool stays)
+    public void A_box_strikes_the_first_warrior_and_a_wall_strikes_every_one(string entry, int left, bool stays)
     {
-        using var game = OnLane([entry], player => player.WithArmy(warriors: 8).WithCards([BlockWeakeningCard]));
+        using var game = OnLane(
+            [entry], player => player.WithArmy(warriors: 8).WithBonus(ECard.BlockWeakening, percent: 10));
         var box = First<HopGo>();
         Assert.Equal("36", box.desTxt.Text);
 
         game.Tap("PlayBtn").Play(1.7f);
 
+        // The last warrior stays in the army while it falls.
         Assert.Equal((left, stays), (Army.Units.Count, box.Owner.IsLive));
     }
 
@@ -137,7 +136,7 @@ public sealed class LaneItemTests
     {
         using var game = OnLane(
             ["""{ "kind": "enemy", "z": 25 }"""],
-            player => player.WithCards([DiamondDropCard]).GetCard(ECard.DiamondDrop)!.currentValue = 100);
+            player => player.WithBonus(ECard.DiamondDrop, percent: 100));
 
         game.Tap("PlayBtn").WalkTo(32);
 

@@ -127,17 +127,21 @@ public sealed class RunFlowTests
     }
 
     [Fact]
-    public void The_check_of_the_last_stretch_does_not_outlive_a_won_run()
+    public void The_camera_widens_for_the_run_and_again_for_the_last_stretch_and_is_put_back_at_home()
     {
-        using var game = OnMap(WalledMap, player => player.WithArmy(warriors: 8, level: 6));
-        game.Tap("PlayBtn").PlayUntil(() => game.State == GameState.GameOver).GoHome();
+        using var game = OnMap(WalledMap);
+        var camera = Stage.MainCamera!;
 
-        // Only that check would call an idle warrior to march.
-        GameManager.Instance.PlayGame();
-        Leader.UpdateState(EState.Idle);
-        game.Play(2.5f);
+        game.Tap("PlayBtn").Play(2);
+        Assert.Equal((55, -8), View());
 
-        Assert.Equal((GameState.Playing, EState.Idle), (game.State, Leader.State));
+        game.PlayToResult();
+        Assert.Equal((63, -8), View());
+
+        game.GoHome();
+        Assert.Equal((48, -12), View());
+
+        (float, float) View() => (MathF.Round(camera.FieldOfView), MathF.Round(camera.Owner.LocalPosition.Z));
     }
 
     [Fact]

@@ -10,8 +10,6 @@ public sealed class SquadTests
     // Close enough to the left edge to touch both a platform in the left lane and a pen's mat.
     private const float AlongThePens = -3.3f;
 
-    private const int CloneCard = 19;
-
     private static readonly string[] PlatformAndPen =
         ["""{ "kind": "platform", "z": 7, "lane": "left" }""", """{ "kind": "pen", "z": 27 }"""];
 
@@ -98,9 +96,8 @@ public sealed class SquadTests
         game.Tap("PlayBtn").PlayUntil(() => platform.level == 2);
 
         Assert.Equal(1, TimesHeard(ESoundName.etfx_shoot_magic));
-        Assert.Equal((0, "Level 2", 2), (platform.expCurrent, game.TextOf("Platform/UIHealth"), Squad().Single()));
-
-        IEnumerable<int> Squad() => platform.playerList.Select(warrior => warrior.level);
+        Assert.Equal((0, "Level 2"), (platform.expCurrent, platform.uIHealth!.text.Text));
+        Assert.Equal(2, Assert.Single(platform.playerList).level);
     }
 
     [Fact]
@@ -121,8 +118,7 @@ public sealed class SquadTests
         Assert.Equal((1, 0), (capacity.GetLevel, capacity.Exp));
     }
 
-    private static void AlwaysCloning(PlayerData player) =>
-        player.WithCards([CloneCard]).GetCard(ECard.WarriorCloneChange)!.currentValue = 100;
+    private static void AlwaysCloning(PlayerData player) => player.WithBonus(ECard.WarriorCloneChange, percent: 100);
 
     private static void AssertMarchesInTheFirstRing(Player warrior)
     {

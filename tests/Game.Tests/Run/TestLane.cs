@@ -27,6 +27,14 @@ internal static class TestLane
         }
     }
 
+    /// <summary>Owns one card of the kind at that value. A chance of 100 leaves nothing to the dice.</summary>
+    public static PlayerData WithBonus(this PlayerData player, ECard kind, float percent)
+    {
+        var card = player.GetCard(kind)!;
+        (card.amountCard, card.currentValue) = (0, percent);
+        return player;
+    }
+
     /// <summary>The first live one in the order of the map.</summary>
     public static T First<T>()
         where T : class => Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is live.");
