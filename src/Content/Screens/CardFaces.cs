@@ -22,7 +22,7 @@ internal static class CardFaces
             copies.AddChildren(Ui.Label("", 30, 120).Named("text")),
             Ui.Alert().Named("canUpgrade").At(94, 164),
             Ui.Icon(Icons.ArrowUp, 60).Named("Arrow").At(96, -206).Bobbing(0, 10),
-            NewBadge().At(48, 166).Scaled(0.9f),
+            NewBadge().At(2, 166).Scaled(0.9f),
             ScreenEffects.Sparkle(Palette.Yellow).Owner).Blocking().With(new Clickable());
     }
 

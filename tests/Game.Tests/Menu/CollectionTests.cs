@@ -34,8 +34,9 @@ public sealed class CollectionTests
         }
     }
 
-    // The grid's height lags behind its rows, most of all at 14 and at 18 cards.
+    // The grid's height lags behind its rows, most of all when the last row is half full.
     [Theory]
+    [InlineData(10)]
     [InlineData(14)]
     [InlineData(18)]
     [InlineData(20)]
