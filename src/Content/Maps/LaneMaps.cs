@@ -11,11 +11,11 @@ public static class LaneMaps
 
     public static string PathOf(int era, int map) => $"Maps/Era{era}/Map{map}";
 
-    /// <summary>The map of a slot. The very first map serves a slot that has no file.</summary>
     public static MapPlan Read(int era, int map)
     {
         var path = PathOf(era, map);
-        using var stream = Open(path) ?? Open(PathOf(1, 1))!;
+        using var stream = typeof(LaneMaps).Assembly.GetManifestResourceStream($"{path}.json")
+            ?? throw new MapFormatException(path, "there is no such file");
         using var reader = new StreamReader(stream);
         return MapFile.Parse(path, reader.ReadToEnd());
     }
@@ -29,6 +29,4 @@ public static class LaneMaps
     /// <summary>Makes a slot load the given text in place of its own file.</summary>
     public static void Replace(ResourceLibrary resources, int era, int map, string json) =>
         resources.Register(PathOf(era, map), () => MapTemplate.Build(MapFile.Parse(PathOf(era, map), json)));
-
-    private static Stream? Open(string path) => typeof(LaneMaps).Assembly.GetManifestResourceStream($"{path}.json");
 }

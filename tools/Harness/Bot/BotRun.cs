@@ -7,8 +7,8 @@ public sealed class BotRun
 {
     private const float Longest = 240;
 
-    /// <summary>The seconds from one look at the lane to the next.</summary>
-    private const float Glance = 0.1f;
+    /// <summary>The seconds from one look at the lane to the next, in which one row of the chart goes by.</summary>
+    private const float Glance = 0.2f;
 
     private readonly TestGame game;
     private readonly Scout? scout;
@@ -78,10 +78,9 @@ public sealed class BotRun
         untilGlance -= Clock.Delta;
         if (untilGlance <= 0)
         {
-            untilGlance = Glance;
-            var speed = (guide.Survey().BestPlace() - Army.Owner.Position.X) / Glance;
-            fingerSpeed = Math.Clamp(speed, -RouteChart.SideSpeed, RouteChart.SideSpeed)
-                / (Army.moveSpeed * GameClock.PhysicsStep);
+            untilGlance += Glance;
+            var way = guide.Survey().BestPlace() - Army.Owner.Position.X;
+            fingerSpeed = way / (Army.moveSpeed * GameClock.PhysicsStep) / Glance;
         }
 
         finger.X += fingerSpeed * Clock.Delta;

@@ -11,12 +11,12 @@ internal sealed class RouteChart
 {
     public const int Rows = 24;
 
-    /// <summary>How fast the finger drags the army, in units a second.</summary>
-    public const float SideSpeed = 7.5f;
-
     private const float ColumnWidth = 0.25f;
     private const int Columns = (int)(2 * Lane.Reach / ColumnWidth) + 1;
+
+    /// <summary>How fast the finger drags the army: it crosses the lane in about 1.3 s.</summary>
     private const int ColumnsPerRow = 5;
+
     private const float CostOfAColumn = 0.01f;
     private const float WarriorRadius = 0.28f;
     private const float Caution = 0.25f;
@@ -36,15 +36,17 @@ internal sealed class RouteChart
     public void Touch(Vector3 place, float halfWidth, float worth)
     {
         var reach = halfWidth + WarriorRadius + (worth < 0 ? Caution : -Caution / 2);
+
+        // Half of it lies a row early, or the way would be left so late that the smallest slip misses it.
         var row = Math.Max(0, Ahead(place) - radius);
-        Add(place.X, reach, row, row + (worth < 0 ? 2 * radius : 0), share => share > 0 ? worth : 0);
+        Add(place.X, reach, row - 1, row + (worth < 0 ? 2 * radius : 0), share => share > 0 ? worth / 2 : 0);
     }
 
     /// <summary>Something that kills, from so far before its place. The more it would kill, the worse.</summary>
     public void Danger(Vector3 place, float halfWidth, float before, float cost) => Add(
         place.X,
         halfWidth + WarriorRadius + Caution,
-        Ahead(place) - before - radius - 0.5f,
+        Ahead(place) - before - radius - 1,
         Ahead(place) + halfWidth + radius,
         share => share > 0 ? -cost * (0.3f + share) : 0);
 

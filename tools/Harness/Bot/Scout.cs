@@ -1,3 +1,4 @@
+using Lanemarch.Content;
 using Lanemarch.Scripts;
 
 namespace Lanemarch.Harness;
@@ -8,17 +9,16 @@ internal sealed class Scout
     private const float EnemyReach = 9;
 
     private readonly List<Behaviour> things;
-    private readonly List<HopGo> weakestColumn;
+    private readonly float weakestColumn;
     private readonly float stackWorth;
 
     public Scout()
     {
         // Shots only reach the next row of the wall through a gap in this one, so the army keeps to one column.
-        var wall = WallBoxes();
-        var columns = wall.GroupBy(box => box.Owner.LocalPosition.X);
-        weakestColumn = [.. columns.MinBy(column => column.Sum(box => box.hp))?.AsEnumerable() ?? []];
+        var columns = WallBoxes().GroupBy(box => box.Owner.LocalPosition.X);
+        weakestColumn = columns.MinBy(column => column.Sum(box => box.hp))?.Key ?? 0;
         things = Scenes.Find<GroundController>()!.Owner.FindAllInChildren<Behaviour>()
-            .FindAll(thing => thing is ItemBase or Coins or Enemy or Saw or Fire or DayLui && !wall.Contains(thing));
+            .FindAll(thing => thing is ItemBase or Coins or Enemy or Saw or Fire or DayLui);
         stackWorth = Math.Min(3, 100f / things.Count(thing => thing is Coins));
     }
 
@@ -34,8 +34,6 @@ internal sealed class Scout
         var chart = new RouteChart();
         foreach (var thing in things.Where(thing => IsInSight(thing, chart)))
             Judge(thing, chart);
-        foreach (var box in weakestColumn.Where(box => IsInSight(box, chart)))
-            chart.Target(box.Owner.Position, halfWidth: 1, worth: 1);
         return chart;
     }
 
@@ -53,8 +51,15 @@ internal sealed class Scout
             case Saw or Fire:
                 chart.Danger(place, halfWidth: 0.7f, before: 0.7f, cost: 20);
                 break;
+            case HopGo { ItemType: EItemType.BoxDefend } when thing.Owner.LocalPosition.X == weakestColumn:
+                chart.Target(place, halfWidth: 1.3f, worth: 1);
+                break;
+            case HopGo { ItemType: EItemType.BoxDefend }:
+                chart.Danger(place, halfWidth: 1.15f, before: 0.85f, cost: 5);
+                break;
             case HopGo { IsCollider: false } box:
-                chart.Danger(place, halfWidth: 0.95f, before: 0.85f, cost: box.hp < damage ? 0.5f : 15);
+                var (middle, halfWidth) = box.IsMove ? (place with { X = 0 }, 0.95f + Lane.ItemSide) : (place, 0.95f);
+                chart.Danger(middle, halfWidth, before: 0.85f, cost: box.hp < damage ? 0.5f : 15);
                 if (box.hp < 2 * damage)
                     chart.Target(place, halfWidth: 0.9f, box.HaveDiamond ? 0.4f : 0.2f);
                 break;
