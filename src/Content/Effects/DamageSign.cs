@@ -55,6 +55,8 @@ internal sealed class DamageSign : Behaviour
 
     private float Appear()
     {
+        // Red letters need a light edge, as white ones need a dark one.
+        popup.damageText.Outline = IsCritical ? Palette.Cream : Palette.Ink;
         aside = GameEngine.Current.Looks.Between(-Scatter, Scatter);
         for (var i = Drawn.Count - 1; i >= 0; i--)
         {

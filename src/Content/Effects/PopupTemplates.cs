@@ -7,7 +7,7 @@ internal static class PopupTemplates
 {
     public static SceneObject Damage()
     {
-        var crit = Ui.Icon(Pictures.Icons.Crit, 20).At(-24, 12);
+        var crit = Ui.Icon(Pictures.Icons.Crit, 18).At(-17, 16);
         var fx = EffectTemplates.Hit();
         var sign = Signs.Floating("Sign", crit, Ui.Label("", 28, 120));
         var popup = new SceneObject(PoolTags.DamageText, sign, fx)

@@ -13,7 +13,7 @@ internal static class CapacityBar
         var bar = Ui.Bar("Bar", 32, FillHeight + 12, Palette.Green);
         var current = Medal("Current", Kit.ButtonGreen).At(0, -FillHeight / 2 - 24);
         var next = Medal("Next", Kit.ButtonGrey).At(0, FillHeight / 2 + 24);
-        var sparkle = ScreenEffects.Sparkle(Palette.Green, scale: 0.5f);
+        var sparkle = ScreenEffects.Glitter();
         var root = Ui.Group(
             "CapacityBar",
             bar,

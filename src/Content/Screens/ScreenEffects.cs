@@ -31,6 +31,21 @@ internal static class ScreenEffects
             Drag = 4,
         });
 
+    /// <summary>A few stars, sparse enough to be played for every cube that reaches the capacity bar.</summary>
+    public static ParticleEffect Glitter() => Effect(new Emitter
+    {
+        Sprite = Particles.Star,
+        Colors = [Palette.Green, Color.White, Palette.Yellow],
+        Burst = 2,
+        Life = (0.3f, 0.5f),
+        Speed = (200, 450),
+        Size = (20, 34),
+        Spin = (-240, 240),
+        Spread = new Vector3(1, 1, 0),
+        Growth = 0.4f,
+        Drag = 4,
+    });
+
     /// <summary>Paper that is thrown up and flutters down over the whole screen.</summary>
     public static ParticleEffect Confetti() => Effect(new Emitter
     {

@@ -26,7 +26,7 @@ internal sealed class SteeringHint : Behaviour
             Ui.Icon(Kit.Pip, 60).Tinted(Palette.Yellow),
             Ui.Group("Wrist", Ui.Image("Glove", Icons.Hand).At(73, 51)).Turned(0, 0, -85).Scaled(0.75f));
         var track = Ui.Image("Track", Kit.Pill, Arrow(-1), Arrow(1), hand).Sized(560, 72);
-        var picture = Ui.Group("Picture", Ui.Label("Drag to steer", 50).At(0, 80), track).At(0, -560).Inactive();
+        var picture = Ui.Group("Picture", Ui.Label("Drag to steer", 50).At(0, 80), track).At(0, -590).Inactive();
         return Ui.Layer("SteeringHint", picture).With(new SteeringHint { picture = picture, hand = hand });
     }
 
