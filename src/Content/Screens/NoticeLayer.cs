@@ -12,17 +12,17 @@ internal static class NoticeLayer
         var close = Ui.Button("CloseNoticeBtn", "OK", Kit.ButtonGreen);
         var popup = Ui.Panel("Notice", message, close).Inactive();
         var scrim = Ui.Cover("Scrim", Palette.Scrim).Inactive();
-        var layer = Ui.Layer("Notice", scrim, popup);
 
-        var notice = layer.Add(new Notice
+        // Messages start from the behaviour's own object, which stands clear of the waiting army.
+        var notice = Ui.Group("Messages").At(0, 230).Add(new Notice
         {
             bg = scrim,
             popup = popup.Get<UiRect>(),
             popupName = popup.Child("Title").Caption(),
             txt = message.Get<Label>(),
-            textAnimPrefab = Ui.Label("", 62, 640).Named("Message").Tinted(Palette.Yellow).Get<Label>(),
+            textAnimPrefab = Ui.Label("", 64, 600).Named("Message").Get<Label>(),
         });
         close.Clicks(notice.OnCLickButtonClose);
-        return Ui.Canvas("Notices", CanvasOrder.Notices, layer);
+        return Ui.Canvas("Notices", CanvasOrder.Notices, Ui.Layer("Notice", scrim, popup, notice.Owner));
     }
 }

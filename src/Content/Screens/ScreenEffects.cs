@@ -12,10 +12,10 @@ internal static class ScreenEffects
             Sprite = Particles.Ring,
             Colors = [color],
             Burst = 1,
-            Life = (0.45f, 0.45f),
+            Life = (0.3f, 0.3f),
             Size = (90 * scale, 90 * scale),
             Growth = 4,
-            FadeFrom = 0.1f,
+            FadeFrom = 0.6f,
         },
         new Emitter
         {

@@ -41,7 +41,7 @@ internal static class LaneViews
         new("army-left", () => LargeArmy(warriors: 30, x: -Lane.Reach)),
         new("army-right", () => LargeArmy(warriors: 60, x: Lane.Reach)),
         new("pen", () => Approach<HangCho>(Marching(Era.RexfallCity), to: 9, x: 0)),
-        new("finish", () => Approach<GateWin>(Marching(Era.RaptorboundJungle), to: 9)),
+        new("finish", Finish),
         Run<UpgradeIndex>(Era.RexfallCity),
         Run<Enemy>(Era.RaptorboundJungle),
         Run<GemOb>(Era.BonefallCaverns),
@@ -88,6 +88,13 @@ internal static class LaneViews
     {
         var deadline = Clock.Time + 1;
         return game.PlayUntil(() => Scenes.Find<DamagePopup>() is not null || Clock.Time > deadline).Play(0.12f);
+    }
+
+    private static TestGame Finish()
+    {
+        var game = Marching(Era.RaptorboundJungle);
+        Scenes.FindAll<HopGo>().ForEach(box => box.Owner.Active = false);
+        return Approach<GateWin>(game, to: 7);
     }
 
     private static bool IsRunning(TestGame game) => game.State == GameState.Playing;
