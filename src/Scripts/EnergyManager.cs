@@ -35,7 +35,7 @@ public sealed class EnergyManager : Behaviour
 
     public void LoadData()
     {
-        currentLife = Prefs.GetInt(CurrentEnergy, maxEnergy);
+        currentLife = Math.Max(0, Prefs.GetInt(CurrentEnergy, maxEnergy));
 
         // A time that was written in another culture's calendar can read as centuries ahead.
         var (now, text) = (GetNetworkTime(), Prefs.GetString(LastUsedEnergyTime));

@@ -2,68 +2,81 @@ namespace Lanemarch.Scripts;
 
 public sealed partial class PlayerData
 {
-    /// <summary>Mends and logs the values of a loaded record that the game could not run on. The rest stays.</summary>
-    internal void Repair()
+    private const float BeyondAnyCard = 200;
+
+    /// <summary>Mends the values of a loaded record that the game could not run on. The rest stays.</summary>
+    /// <returns>Whether anything was mended.</returns>
+    internal bool Repair()
     {
-        if (Flawed(!Enum.IsDefined(era), "the era was unknown"))
+        var flaws = new Flaws();
+        if (flaws.Note(!Enum.IsDefined(era), "the era was unknown"))
             era = era < 0 ? Era.RexfallCity : LastEra;
 
-        if (Flawed(!float.IsFinite(fireRateBonus), "the fire-rate bonus was no number"))
+        if (flaws.Note(!float.IsFinite(fireRateBonus), "the fire-rate bonus was no number"))
             fireRateBonus = FirstFireRateBonus;
 
-        capacity = Repaired(capacity, EUpgrade.Capacity);
-        addWarrior = Repaired(addWarrior, EUpgrade.AddWarrior);
-        warriorUpgrade = Repaired(warriorUpgrade, EUpgrade.WarriorUpgrade);
-        inCome = Repaired(inCome, EUpgrade.InCome);
+        capacity = Repaired(capacity, EUpgrade.Capacity, flaws);
+        addWarrior = Repaired(addWarrior, EUpgrade.AddWarrior, flaws);
+        warriorUpgrade = Repaired(warriorUpgrade, EUpgrade.WarriorUpgrade, flaws);
+        inCome = Repaired(inCome, EUpgrade.InCome, flaws);
 
         cards ??= [];
         if (cards.Count > 0)
-            RepairCards();
+            RepairCards(flaws);
+        return flaws.WereFound;
     }
 
-    private static bool Flawed(bool isFlawed, string flaw)
-    {
-        if (isFlawed)
-            Log.Warning($"The saved game was repaired: {flaw}.");
-
-        return isFlawed;
-    }
-
-    private Upgrade Repaired(Upgrade? saved, EUpgrade type)
+    private Upgrade Repaired(Upgrade? saved, EUpgrade type, Flaws flaws)
     {
         var fresh = NewTrack(type);
         fresh.NewEra(era);
-        if (Flawed(saved?.type != type, $"the track {fresh.name} was missing") || saved is null)
+        if (flaws.Note(saved?.type != type, $"the track {fresh.name} was missing") || saved is null)
             return fresh;
 
-        if (Flawed(saved.TimeCountToUpLevel < 1, $"the track {fresh.name} had no purchases per level"))
+        if (flaws.Note(saved.TimeCountToUpLevel < 1, $"the track {fresh.name} had no purchases per level"))
             saved.TimeCountToUpLevel = fresh.TimeCountToUpLevel;
 
-        if (Flawed(saved.level < 1, $"the track {fresh.name} had no level"))
-            saved.level = fresh.level;
+        if (flaws.Note(saved.level < 1 || saved.level > fresh.MaxLevel, $"the track {fresh.name} had no such level"))
+            saved.level = Math.Clamp(saved.level, 1, fresh.MaxLevel);
 
         return saved;
     }
 
-    private void RepairCards()
+    private void RepairCards(Flaws flaws)
     {
         var known = StartingCards();
         var dropped = cards.RemoveAll(card => !known.Exists(fresh => fresh.id == card?.id));
-        Flawed(dropped > 0, "a card was unknown");
+        flaws.Note(dropped > 0, "a card was unknown");
 
         foreach (var card in cards)
         {
             var fresh = known[card.id - 1];
-            if (Flawed(card.eCard != fresh.eCard || card.eRarity != fresh.eRarity, $"card {card.id} changed kind"))
+            if (flaws.Note(card.eCard != fresh.eCard || card.eRarity != fresh.eRarity, $"card {card.id} changed kind"))
                 (card.eCard, card.eRarity) = (fresh.eCard, fresh.eRarity);
 
-            if (Flawed(!float.IsFinite(card.currentValue + card.baseValue), $"card {card.id} had no value"))
+            var largest = Math.Max(Math.Abs(card.currentValue), Math.Abs(card.baseValue));
+            if (flaws.Note(largest > BeyondAnyCard, $"card {card.id} had no such value"))
                 (card.currentValue, card.baseValue) = (card.IsOwned ? fresh.baseValue : 0, fresh.baseValue);
         }
 
         // A summon needs a card of every rarity to draw from.
         var missing = known.FindAll(fresh => !cards.Exists(card => card.id == fresh.id));
-        if (Flawed(missing.Count > 0, "a card was missing"))
+        if (flaws.Note(missing.Count > 0, "a card was missing"))
             cards = [.. cards.Concat(missing).OrderBy(card => card.id)];
+    }
+
+    /// <summary>Logs what a repair finds.</summary>
+    private sealed class Flaws
+    {
+        public bool WereFound { get; private set; }
+
+        public bool Note(bool isFlawed, string flaw)
+        {
+            if (isFlawed)
+                Log.Warning($"The saved game was repaired: {flaw}.");
+
+            WereFound |= isFlawed;
+            return isFlawed;
+        }
     }
 }

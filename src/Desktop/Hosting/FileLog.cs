@@ -31,5 +31,15 @@ internal sealed class FileLog : ILogSink, IDisposable
         logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
     }
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines found no room on the disk, and there is nowhere left to say so.
+        }
+    }
 }

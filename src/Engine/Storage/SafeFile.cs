@@ -27,16 +27,21 @@ public static class SafeFile
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Renames a damaged file to a name that overwrites nothing, and gives its new path.</summary>
-    public static string MoveAside(string path)
+    public static string MoveAside(string path) => PutAside(path, File.Move);
+
+    /// <summary>Like <see cref="MoveAside"/>, for a damaged file that is still of use where it is.</summary>
+    public static string CopyAside(string path) => PutAside(path, File.Copy);
+
+    /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static string PutAside(string path, Action<string, string> put)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged{number}";
 
-        File.Move(path, aside);
+        put(path, aside);
         return aside;
     }
-
-    /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -26,9 +26,12 @@ public sealed class LocalNotifications : INotifications
         // A pause schedules a whole set, which is written once: right after it, since no frame follows.
         App.PauseChanged += _ => Save();
         App.Idling += DeliverDue;
+        KeepIfDamaged();
     }
 
     public IReadOnlyList<NotificationChannel> Channels => channels;
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     public void Register(NotificationChannel channel) => channels.Add(channel);
 
@@ -43,6 +46,32 @@ public sealed class LocalNotifications : INotifications
     {
         pending.Clear();
         SaveSoon();
+    }
+
+    private static void KeepIfDamaged()
+    {
+        try
+        {
+            if (File.Exists(FilePath) && !IsJson(File.ReadAllText(FilePath)))
+                Log.Error($"The reminders were damaged and have been moved to {SafeFile.MoveAside(FilePath)}.");
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error($"The reminders could not be read: {exception.Message}");
+        }
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private static DateTimeOffset InstantOf(DateTime time) => time.Kind == DateTimeKind.Utc
@@ -90,7 +119,7 @@ public sealed class LocalNotifications : INotifications
         try
         {
             var json = JsonSerializer.Serialize(pending.Select(Describe), Format);
-            SafeFile.Replace(Path.Combine(App.DataFolder, FileName), json);
+            SafeFile.Replace(FilePath, json);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

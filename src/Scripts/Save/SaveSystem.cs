@@ -29,7 +29,10 @@ public static class SaveSystem
     {
         try
         {
-            return LoadEditorMap(File.ReadAllText(FilePath));
+            var record = Parse(File.ReadAllText(FilePath));
+            if (record.Repair())
+                Log.Warning($"The saved game as it was found has been copied to {SafeFile.CopyAside(FilePath)}.");
+            return record;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -59,12 +62,15 @@ public static class SaveSystem
     /// <exception cref="JsonException">The text holds no record.</exception>
     public static PlayerData LoadEditorMap(string text)
     {
-        var record = JsonSerializer.Deserialize<PlayerData>(text, Format) ?? throw new JsonException("It is empty.");
+        var record = Parse(text);
         record.Repair();
         return record;
     }
 
     public static string ToJson(PlayerData playerData) => JsonSerializer.Serialize(playerData, Format);
+
+    private static PlayerData Parse(string text) =>
+        JsonSerializer.Deserialize<PlayerData>(text, Format) ?? throw new JsonException("It is empty.");
 
     /// <summary>The file holds the records' fields, the private ones too, in the order of their declaration.</summary>
     private static void UseFieldsOnly(JsonTypeInfo record)
