@@ -50,6 +50,20 @@ public sealed class BadConditionTests
         desk.StartTrial();
     }
 
+    [WindowFact]
+    public void A_log_on_a_full_disk_troubles_neither_the_start_nor_the_end()
+    {
+        using var desk = new Desk();
+        Directory.CreateDirectory(desk.Data["logs"]);
+        File.CreateSymbolicLink(desk.Data["logs/lanemarch.log"], "/dev/full");
+        var trial = desk.StartTrial();
+
+        trial.Signal("TERM");
+
+        var (exitCode, _, errors) = trial.Finish();
+        Assert.Equal((0, ""), (exitCode, string.Concat(errors)));
+    }
+
     private static void AssertRefused(RunningProgram game, string reason)
     {
         var (exitCode, output, errors) = game.Finish();

@@ -45,7 +45,8 @@ internal static class LabProcess
     public static T[] ForSeeds<T>(int first, int count, int jobs, Func<int, T> play)
     {
         var results = new T[count];
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = play(first + i));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = jobs };
+        Parallel.For(0, count, options, i => results[i] = play(first + i));
         return results;
     }
 }

@@ -6,7 +6,7 @@ namespace Lanemarch.Desktop.Tests;
 /// <summary>A child process on a given display, or on none, whose output can be waited for.</summary>
 internal sealed class RunningProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process process;
     private readonly BlockingCollection<string> unread = [];
@@ -32,6 +32,8 @@ internal sealed class RunningProgram : IDisposable
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public bool HasEnded => process.HasExited;
 
     public string NextLine() => unread.TryTake(out var line, Patience)
         ? line

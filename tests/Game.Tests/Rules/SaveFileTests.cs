@@ -98,6 +98,20 @@ public sealed class SaveFileTests
         Assert.Equal(Enumerable.Range(1, 20), saved.Cards.Select(card => card.id));
         Assert.Equal(ERarity.Legend, saved.Cards[^1].eRarity);
         Assert.True(game.Host.Logged.Contains("repaired"));
+        Assert.Equal(text, File.ReadAllText(SaveSystem.FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void A_level_or_a_card_beyond_its_limit_cannot_raise_an_army_of_millions()
+    {
+        using var game = new BareGame(() => BareGame.WriteSave("""
+            {
+              "addWarrior": { "type": 1, "level": 1000000 },
+              "cards": [{ "id": 20, "amountCard": 0, "currentValue": 1000000, "baseValue": 1 }]
+            }
+            """));
+
+        Assert.Equal((20, 1f), (game.Saved.AddWarrior.level, game.Saved.GetValueCard(ECard.AddWarrior)));
     }
 
     [Fact]

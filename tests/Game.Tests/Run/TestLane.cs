@@ -16,9 +16,9 @@ internal static class TestLane
     public static TestGame OnLane(string[] entries, Action<PlayerData>? prepare = null) =>
         OnMap(MapFixtures.With(entries), prepare);
 
-    public static TestGame OnMap(string map, Action<PlayerData>? prepare = null)
+    public static TestGame OnMap(string map, Action<PlayerData>? prepare = null, HeadlessOptions? host = null)
     {
-        return TestGame.AtMenu(prepare, new GameSetup { BeforeLaunch = ReplaceEveryMap });
+        return TestGame.AtMenu(prepare, new GameSetup { Host = host ?? new(), BeforeLaunch = ReplaceEveryMap });
 
         void ReplaceEveryMap(LocalPlatform platform)
         {

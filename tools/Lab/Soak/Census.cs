@@ -62,6 +62,7 @@ internal sealed class Census
         .. Notice.instance!.Owner.Children.Where(line => !line.Active),
         .. TheOne<UICard>().obCards,
         .. TheOne<UICard>().itemTargetsx10,
+        .. TheOne<UITotalIndex>().transforms.Take(Enum.GetValues<ECard>().Length),
         Tutorial.Instance.current,
         Tutorial.Instance.hand,
     ];
@@ -70,7 +71,6 @@ internal sealed class Census
     [
         .. GameManager.Instance.Planes,
         .. Scenes.FindAll<LazyPooling>().Select(pool => pool.Owner),
-        .. TheOne<UITotalIndex>().transforms,
     ];
 
     private static T TheOne<T>()

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lanemarch.Lab;
 
-/// <summary>Plays the game at random under bad conditions, kills it while it saves, and tells what went wrong.</summary>
+/// <summary>Plays the game at random under bad conditions, kills it while it saves, and tells what broke.</summary>
 internal static class SoakCommand
 {
     private const string Name = "soak";
@@ -16,7 +16,7 @@ internal static class SoakCommand
         var kills = new CountOption("--kills", "How often to kill a process while it saves", 200, least: 0);
         var jobs = new CountOption("--jobs", "How many seeds to play at once", Math.Min(3, Environment.ProcessorCount));
         var replay = new Option<int?>("--replay") { Description = "Play this one seed, and tell all that is done" };
-        var child = new Option<bool>("--child") { Hidden = true };
+        var child = new Option<int?>("--child") { Hidden = true };
         var saver = new Option<string>("--saver") { Hidden = true };
 
         var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves")
@@ -27,8 +27,8 @@ internal static class SoakCommand
         {
             if (given.GetValue(saver) is { } folder)
                 return KilledSaves.SaveForEver(folder);
-            if (given.GetValue(child))
-                return LabProcess.Answer(new SoakTrial(given.GetValue(seed), TextWriter.Null).Play(given.GetValue(runs)));
+            if (given.GetValue(child) is { } own)
+                return LabProcess.Answer(new SoakTrial(own, TextWriter.Null).Play(given.GetValue(runs)));
             if (given.GetValue(replay) is { } replayed)
                 return Report([Tell(new SoakTrial(replayed, Console.Out).Play(RunsPerSeed))], new KillResult());
 
@@ -40,7 +40,7 @@ internal static class SoakCommand
 
     private static TrialResult[] PlayInChildren(int firstSeed, int runs, int jobs) =>
         LabProcess.ForSeeds(firstSeed, count: (runs + RunsPerSeed - 1) / RunsPerSeed, jobs, seed => Tell(
-            LabProcess.Ask<TrialResult>(Name, "--child", "--seed", $"{seed}", "--runs", $"{Math.Min(runs, RunsPerSeed)}")
+            LabProcess.Ask<TrialResult>(Name, "--child", $"{seed}", "--runs", $"{Math.Min(runs, RunsPerSeed)}")
             ?? new TrialResult(seed) { Fault = new Fault(FaultKind.Exception, "Its process crashed or hung.") }));
 
     private static TrialResult Tell(TrialResult trial)

@@ -64,7 +64,8 @@ internal sealed partial class SoakTrial
         Note("drag");
         for (var step = 0; step <= steps; step++)
         {
-            game.Host.Touch(step == 0 ? TouchPhase.Pressed : TouchPhase.Moved, Vector2.Lerp(from, to, 1f * step / steps));
+            var phase = step == 0 ? TouchPhase.Pressed : TouchPhase.Moved;
+            game.Host.Touch(phase, Vector2.Lerp(from, to, (float)step / steps));
             Step();
         }
 

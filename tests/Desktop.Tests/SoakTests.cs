@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace Lanemarch.Desktop.Tests;
+
+/// <summary>Small helpings of the Lab's soak, which needs processes of its own.</summary>
+public sealed class SoakTests
+{
+    [Fact]
+    public void One_seed_and_its_input_give_the_same_state_in_two_separate_processes()
+    {
+        using var desk = new Desk(hasDisplay: false);
+        RunningProgram[] soaks = [StartSoak(desk, "--runs 1 --kills 0"), StartSoak(desk, "--runs 1 --kills 0")];
+
+        var (first, second) = (Passed(soaks[0]), Passed(soaks[1]));
+
+        Assert.Matches("state [0-9a-f]{12}", first[0]);
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void A_process_that_is_killed_while_saving_leaves_the_old_save_or_the_new_one()
+    {
+        using var desk = new Desk(hasDisplay: false);
+
+        var report = JsonNode.Parse(Passed(StartSoak(desk, "--runs 0 --kills 5"))[^1])!;
+
+        Assert.Equal((5, 0), ((int)report["kills"]!, (int)report["brokenSaves"]!));
+    }
+
+    private static RunningProgram StartSoak(Desk desk, string options) =>
+        desk.Start("dotnet", [typeof(VirtualDisplay).Assembly.Location, "soak", .. options.Split(' ')]);
+
+    private static string[] Passed(RunningProgram soak)
+    {
+        var (exitCode, output, errors) = soak.Finish();
+        Assert.True(exitCode == 0, string.Join('\n', [.. output, .. errors]));
+        return output;
+    }
+}
