@@ -48,9 +48,9 @@ public sealed class DamagedFileTests
     {
         using var game = TestGame.AtMenu(_ => Prefs.SetInt("CurrentEnergy", -1_000_000));
 
-        game.Host.Minimise(TimeSpan.FromMinutes(61)).Play(1.5f);
+        game.Host.Minimise(TimeSpan.FromMinutes(61)).WatchAd(game.Platform);
 
-        Assert.Equal("1", game.TextOf("EnergyUI"));
+        Assert.Equal("1", game.Play(1.5f).TextOf("EnergyUI"));
     }
 
     private static Dictionary<string, byte[]> FilesOfAPlayer()

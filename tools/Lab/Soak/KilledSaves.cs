@@ -44,7 +44,7 @@ internal static class KilledSaves
         }
     }
 
-    /// <summary>Loads the record, and saves it again and again with one more coin. It prints each count saved.</summary>
+    /// <summary>Loads the record, saves it again and again with one more coin, and prints each count.</summary>
     public static int SaveForEver(string dataFolder)
     {
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder });
