@@ -40,7 +40,12 @@ internal sealed class Census
         var varying = Varying().OfType<SceneObject>().SelectMany(owner => owner.Subtree()).ToHashSet();
         var objects = Scenes.Roots.SelectMany(root => root.Subtree()).Where(found => !varying.Contains(found));
         var bodies = Physics.Colliders.Select(collider => collider.Owner).Where(body => !IsExcused(body));
-        var tweened = Tweens.Targets.Select(target => (target as Component)?.Owner ?? target);
+        var tweened = Tweens.Targets.Select(target => (target as Component)?.Owner ?? target).ToList();
+
+        // Each pad of the lane runs one tween on a material that outlives it.
+        foreach (var pad in Scenes.FindAll<DayLui>())
+            tweened.Remove(pad.meshRenderer.Material);
+
         return
         [
             .. objects.Select(NameOf),
