@@ -15,7 +15,8 @@ internal static class GamePlayScene
             .With(new Collider { Shape = new ColliderShape.Box(size) });
 
         // The ground throws its first child away when it loads a map.
-        var ground = new SceneObject("Ground", new SceneObject("Placeholder"), floor).With(new GroundController());
+        var ground = new SceneObject("Ground", new SceneObject("Placeholder"), floor)
+            .With(new GroundController(), new CubePile());
         return new SceneLayout(ground);
     }
 }

@@ -8,6 +8,9 @@ namespace Lanemarch.Engine;
 /// </summary>
 public sealed class ParticleEffect : Component
 {
+    /// <summary>With this many in the air a further burst could not be made out, and is left out.</summary>
+    private const int Crowd = 128;
+
     [NotCopied] private readonly List<Particle> particles = [];
     [NotCopied] private float age;
 
@@ -34,6 +37,9 @@ public sealed class ParticleEffect : Component
 
         (age, IsPlaying) = (0, true);
         Stage.Effects.Add(this);
+        if (particles.Count >= Crowd)
+            return;
+
         foreach (var emitter in Emitters)
             Emit(emitter, emitter.Burst);
     }

@@ -27,7 +27,7 @@ internal sealed class SteppedRun(Scenario scenario, Studio studio, Floor floor)
             Floor = Timings.Of(drawn.Select(sample => sample.Floor)),
             DrawCalls = drawn.Max(sample => sample.Counts.DrawCalls),
             Triangles = (int)drawn.Average(sample => sample.Counts.Triangles),
-            BytesPerFrame = garbage.Bytes / sim.Count + drawn.Sum(sample => sample.RendererBytes) / sim.Count,
+            BytesPerFrame = (garbage.Bytes + RendererBytes(drawn, sim.Count)) / sim.Count,
             FullCollections = garbage.FullCollections,
             WarriorsAtEnd = warriors,
         };
@@ -49,6 +49,13 @@ internal sealed class SteppedRun(Scenario scenario, Studio studio, Floor floor)
     }
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    /// <summary>A frame that was not drawn would have cost the usual; what is made only once, a sample has met.</summary>
+    private static long RendererBytes(List<Sample> drawn, int frames)
+    {
+        long[] bytes = [.. drawn.Select(sample => sample.RendererBytes).Order()];
+        return bytes.Sum() + bytes[bytes.Length / 2] * (frames - bytes.Length);
+    }
 
     private List<Sample> Draw(int every)
     {

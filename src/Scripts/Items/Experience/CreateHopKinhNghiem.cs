@@ -26,6 +26,8 @@ public sealed class CreateHopKinhNghiem : Behaviour
     public required MeshView loiMeshFilter;
     public int MaxLv = 5;
 
+    private CubePile pile = null!;
+
     public void Create()
     {
         cubeList.Clear();
@@ -48,11 +50,13 @@ public sealed class CreateHopKinhNghiem : Behaviour
         }
     }
 
+    protected override void OnCreated() => pile = Owner.FindInParents<CubePile>() ?? Owner.Add<CubePile>();
+
     protected override void OnFirstFrame() => Create();
 
     private RigidBody Stack(int layer, int place)
     {
-        var cube = cubes[lv].CopyAsTemplate().Turned(0, 134 + 18 * place, 0);
+        var cube = pile.Take(cubes[lv]).Owner.Turned(0, 134 + 18 * place, 0);
         cube.LocalPosition = cube.Forward * Radius + Axis.Up * (0.25f * layer - Radius);
         cube.Under(Center).Active = true;
         return cube.Get<RigidBody>();

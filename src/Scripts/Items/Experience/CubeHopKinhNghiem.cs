@@ -11,6 +11,9 @@ public sealed class CubeHopKinhNghiem : Behaviour
     /// <summary>The experience that it carries.</summary>
     public float damage = 1;
 
+    /// <summary>Takes it back once it has delivered, or its box is gone.</summary>
+    public CubePile? pile;
+
     private RigidBody rb = null!;
     private Collider col = null!;
 
@@ -27,10 +30,27 @@ public sealed class CubeHopKinhNghiem : Behaviour
     public void Complete()
     {
         CapacityController.Instance.UpgradeCapacity(damage);
-        Owner.Destroy();
+        Owner.Active = false;
+    }
+
+    /// <summary>Makes a spent cube what a new copy of the template would be, and inactive.</summary>
+    public CubeHopKinhNghiem RenewedAs(SceneObject template)
+    {
+        var fresh = template.Get<CubeHopKinhNghiem>();
+        (isMoving, speed, damage) = (fresh.isMoving, fresh.speed, fresh.damage);
+        Owner.Inactive().Scaled(template.LocalScale);
+        Get<MeshView>().Mesh = template.Get<MeshView>().Mesh;
+        (Get<Collider>().Enabled, Get<RigidBody>().IsKinematic) = (true, true);
+        return this;
     }
 
     protected override void OnFirstFrame() => (rb, col) = (Get<RigidBody>(), Get<Collider>());
+
+    protected override void OnDisabled()
+    {
+        CancelTimers();
+        pile?.Return(this);
+    }
 
     protected override void OnLateFrame()
     {
