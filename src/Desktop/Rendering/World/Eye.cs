@@ -31,9 +31,9 @@ internal readonly struct Eye
     public float Clearness(float depth) => Math.Clamp((Sky.Fog.End - depth) / FogDepth, 0, 1);
 
     /// <summary>Whether any of the box is in view and short of where the fog is complete.</summary>
-    public bool Sees(in Bounds box) =>
-        DepthOf(box.Center) - Vector3.Dot(Vector3.Abs(DepthPlane.AsVector3()), box.Size / 2) < Sky.Fog.End
-        && Frustum.Meets(box);
+    public bool Sees(in Bounds box) => DepthOf(box.Center) - HalfDepthOf(box) < Sky.Fog.End && Frustum.Meets(box);
+
+    public bool SeesFogOn(in Bounds box) => DepthOf(box.Center) + HalfDepthOf(box) > Sky.Fog.Start;
 
     /// <summary>To view space from a space that stands at a point of the world and faces the camera.</summary>
     public Matrix4x4 Facing(Vector3 point, Vector3 scale) =>
@@ -49,4 +49,6 @@ internal readonly struct Eye
             : Matrix4x4.CreateScale(1 - nearerBy / Math.Max(depth, near));
         return toView * approach * Projection;
     }
+
+    private float HalfDepthOf(in Bounds box) => Vector3.Dot(Vector3.Abs(DepthPlane.AsVector3()), box.Size / 2);
 }

@@ -60,8 +60,9 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
         {
             foreach (var blending in Enum.GetValues<Blending>())
             {
-                var material = new Material { Blending = blending, Texture = texture };
-                solid.Add(new Surface(nothing, material, isMirrored: false), instance: default, rank: 0);
+                var surface = new Surface(nothing, new Material { Blending = blending, Texture = texture });
+                solid.Add(surface, instance: default, rank: 0);
+                solid.Add(surface with { IsFogged = true }, instance: default, rank: 0);
             }
 
             var patch = texture is null ? default : pictures.Find(texture, Vector2.One);
@@ -82,7 +83,11 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
         if (box.Size == Vector3.Zero || !eye.Sees(box))
             return;
 
-        var surface = new Surface(mesh, material, isMirrored: placement.GetDeterminant() < 0);
+        var surface = new Surface(mesh, material)
+        {
+            IsMirrored = placement.GetDeterminant() < 0,
+            IsFogged = eye.SeesFogOn(box),
+        };
         var instance = new MeshInstance(placement, material.Color);
 
         // Solid things go from the top down, so that the ground is shaded only where nothing stands on it.

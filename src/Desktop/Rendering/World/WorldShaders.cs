@@ -47,7 +47,9 @@ internal sealed class WorldShaders(Gpu gpu)
         uniform vec2 textureOffset;
         uniform bool isLit, isTwoSided;
         out vec4 tint;
+        #ifdef FOGGED
         out float fog;
+        #endif
         #ifdef TEXTURED
         out vec2 texel;
         #endif
@@ -56,8 +58,10 @@ internal sealed class WorldShaders(Gpu gpu)
         {
             vec4 world = vec4(placement * vec4(position, 1.0), 1.0);
             gl_Position = viewProjection * world;
-            fog = dot(fogPlane, world);
             tint = color * materialColor;
+        #ifdef FOGGED
+            fog = dot(fogPlane, world);
+        #endif
         #ifdef TEXTURED
             texel = (uv + textureOffset) * vec2(1.0, -1.0);
         #endif
@@ -75,7 +79,9 @@ internal sealed class WorldShaders(Gpu gpu)
     private const string MeshFragmentSource = Backdrop + """
         uniform bool isAdditive;
         in vec4 tint;
+        #ifdef FOGGED
         in float fog;
+        #endif
         #ifdef TEXTURED
         uniform sampler2D picture;
         in vec2 texel;
@@ -91,17 +97,21 @@ internal sealed class WorldShaders(Gpu gpu)
         #ifdef TEXTURED
             surface *= texture(picture, texel);
         #endif
-            float hidden = clamp(fog, 0.0, 1.0);
         #ifdef OPAQUE
-            result = vec4(mix(surface.rgb, backdrop(), hidden), 1.0);
+            result = vec4(surface.rgb, 1.0);
         #else
-            result = vec4(surface.rgb, isAdditive ? 0.0 : surface.a) * (1.0 - hidden);
+            result = vec4(surface.rgb, isAdditive ? 0.0 : surface.a);
+        #endif
+        #if defined(FOGGED) && defined(OPAQUE)
+            result.rgb = mix(result.rgb, backdrop(), clamp(fog, 0.0, 1.0));
+        #elif defined(FOGGED)
+            result *= 1.0 - clamp(fog, 0.0, 1.0);
         #endif
         }
         """;
 
     private readonly ShaderProgram skyProgram = new(gpu.Gl, SkyVertexSource, SkyFragmentSource);
-    private readonly Dictionary<(bool Opaque, bool Textured), ShaderProgram> meshPrograms = [];
+    private readonly Dictionary<Variant, ShaderProgram> meshPrograms = [];
     private readonly HashSet<ShaderProgram> upToDate = [];
 
     public void BeginFrame() => upToDate.Clear();
@@ -114,9 +124,9 @@ internal sealed class WorldShaders(Gpu gpu)
 
     public void UseFor(in Surface surface, in Eye eye)
     {
-        var (opaque, textured) = (surface.Blending == Blending.Opaque, surface.Texture is not null);
-        if (!meshPrograms.TryGetValue((opaque, textured), out var program))
-            meshPrograms[(opaque, textured)] = program = Compile(opaque, textured);
+        var variant = new Variant(surface.Blending == Blending.Opaque, surface.Texture is not null, surface.IsFogged);
+        if (!meshPrograms.TryGetValue(variant, out var program))
+            meshPrograms[variant] = program = Compile(variant);
 
         program.Use();
         if (upToDate.Add(program))
@@ -128,9 +138,10 @@ internal sealed class WorldShaders(Gpu gpu)
         program.Set("textureOffset", surface.TextureOffset - Vector2.Round(surface.TextureOffset));
     }
 
-    private ShaderProgram Compile(bool opaque, bool textured) => new(gpu.Gl, MeshVertexSource, MeshFragmentSource, $"""
-        {(opaque ? "#define OPAQUE" : "")}
-        {(textured ? "#define TEXTURED" : "")}
+    private ShaderProgram Compile(Variant variant) => new(gpu.Gl, MeshVertexSource, MeshFragmentSource, $"""
+        {(variant.IsOpaque ? "#define OPAQUE" : "")}
+        {(variant.IsTextured ? "#define TEXTURED" : "")}
+        {(variant.IsFogged ? "#define FOGGED" : "")}
         """);
 
     private void SetView(ShaderProgram program, in Eye eye)
@@ -152,4 +163,6 @@ internal sealed class WorldShaders(Gpu gpu)
         program.Set("zenith", sky.Zenith);
         program.Set("zenithRamp", new Vector2(1, rampHeight - top) / rampHeight);
     }
+
+    private readonly record struct Variant(bool IsOpaque, bool IsTextured, bool IsFogged);
 }
