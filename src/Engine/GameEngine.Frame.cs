@@ -47,6 +47,7 @@ public sealed partial class GameEngine
         Behaviours.Announce(behaviour => behaviour.OnPauseChanged(paused));
         App.AnnouncePause();
         Prefs.Save();
+        Files.Finish();
     }
 
     public void SetFocused(bool focused)

@@ -16,6 +16,7 @@ public sealed partial class GameEngine : IDisposable
 
         Log = new EngineLog(options.LogSink);
         Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log);
+        Files = new FileWriter(this, options.WritesInBackground);
         App = new Application(options);
         Clock = new GameClock(options.Time);
         Dice = new RandomStream(options.Seed);
@@ -29,6 +30,7 @@ public sealed partial class GameEngine : IDisposable
     public Application App { get; }
     public BakedAnimations BakedAnimations { get; } = new();
     public GameClock Clock { get; }
+    public FileWriter Files { get; }
     public InputState Input { get; } = new();
     public EngineLog Log { get; }
     public PhysicsWorld Physics { get; } = new();
@@ -76,6 +78,7 @@ public sealed partial class GameEngine : IDisposable
             Services.Dispose();
             Physics.Dispose();
             Prefs.Save();
+            Files.Finish();
         }
         finally
         {

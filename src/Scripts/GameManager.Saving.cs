@@ -15,7 +15,11 @@ public sealed partial class GameManager
 
         try
         {
-            SaveSystem.SavePlayer(playerData);
+            // Every stack of coins saves, and a run would stutter if it waited for the disk.
+            if (gameState == GameState.Playing && !App.IsPaused)
+                SaveSystem.SavePlayerSoon(playerData);
+            else
+                SaveSystem.SavePlayer(playerData);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

@@ -9,7 +9,7 @@ internal sealed class DesktopHost(GameEngine engine, GameWindow window, bool dev
 {
     private const int MillisecondsAsleep = 200;
 
-    private readonly Renderer renderer = new(window.Gl);
+    private readonly Renderer renderer = new(window.Gl) { SharpensLater = true };
     private readonly WindowInput input = new(window, engine.Input, devKeys);
     private readonly SoundOutput sound = new();
     private readonly FramePacer pacer = new();

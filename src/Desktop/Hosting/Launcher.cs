@@ -64,6 +64,7 @@ public static class Launcher
                 Time = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 LogSink = log,
+                WritesInBackground = true,
             });
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

@@ -1,8 +1,9 @@
 using Lanemarch.Content;
+using Lanemarch.Scripts;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>Reads the pictures and synthesises the sounds in the background, so that no first use is felt.</summary>
+/// <summary>Prepares pictures, sounds and code in the background, so that no first use is felt.</summary>
 internal static class Preloading
 {
     public static void Start()
@@ -16,6 +17,16 @@ internal static class Preloading
         {
             foreach (var clip in Sounds.Effects.Prepend(Sounds.ExperienceHit).Prepend(Sounds.Music))
                 _ = clip.Samples;
+        });
+        Task.Run(() =>
+        {
+            Type[] oneOfEachLayer =
+            [
+                typeof(GameEngine), typeof(Renderer), typeof(Platform.LocalPlatform), typeof(Korvane.LoadingManager),
+                typeof(GameContent), typeof(GameManager),
+            ];
+            foreach (var type in oneOfEachLayer)
+                Precompiling.Compile(type.Assembly);
         });
     }
 }

@@ -28,6 +28,13 @@ public sealed class Renderer
     /// <summary>The figures of the latest frame.</summary>
     public DrawCounts Counts => gpu.Counts;
 
+    /// <summary>Whether a large picture may be coarse in its first few frames, so that none of them is late.</summary>
+    public bool SharpensLater
+    {
+        get => pictures.SharpensLater;
+        init => pictures.SharpensLater = value;
+    }
+
     /// <summary>Draws the game's screen into a part of the bound framebuffer, and leaves the rest black.</summary>
     public void Draw(StageSet stage, PixelRect viewport)
     {

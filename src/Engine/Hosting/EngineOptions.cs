@@ -13,6 +13,9 @@ public sealed record EngineOptions
     /// <summary>Where the files that ship with the program lie.</summary>
     public string ProgramFolder { get; init; } = AppContext.BaseDirectory;
 
+    /// <summary>Whether <see cref="FileWriter.ReplaceSoon"/> uses another thread, or writes at once.</summary>
+    public bool WritesInBackground { get; init; }
+
     public GameScreen Screen { get; init; } = GameScreen.Phone;
     public string Version { get; init; } = typeof(EngineOptions).Assembly.GetName().Version!.ToString(2);
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Lanemarch.Engine;
@@ -11,7 +12,7 @@ public static class SafeFile
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
-        if (File.Exists(path) && content.SequenceEqual(File.ReadAllBytes(path)))
+        if (Holds(path, content))
             return;
 
         var temporary = path + ".tmp";
@@ -43,5 +44,22 @@ public static class SafeFile
 
         put(path, aside);
         return aside;
+    }
+
+
+    /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static bool Holds(string path, ReadOnlySpan<byte> content)
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var file = File.OpenHandle(path);
+        using var borrowed = MemoryPool<byte>.Shared.Rent(content.Length);
+        var found = borrowed.Memory.Span[..content.Length];
+        return RandomAccess.GetLength(file) == content.Length
+            && RandomAccess.Read(file, found, fileOffset: 0) == content.Length
+            && content.SequenceEqual(found);
     }
 }

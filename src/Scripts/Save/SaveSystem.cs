@@ -21,7 +21,14 @@ public static class SaveSystem
     public static void SavePlayer(PlayerData playerData)
     {
         Directory.CreateDirectory(Folder);
-        SafeFile.Replace(FilePath, ToJson(playerData));
+        GameEngine.Current.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format));
+    }
+
+    /// <summary>Saves without waiting for the disk, whose refusal of the file is then only logged.</summary>
+    public static void SavePlayerSoon(PlayerData playerData)
+    {
+        Directory.CreateDirectory(Folder);
+        GameEngine.Current.Files.ReplaceSoon(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format));
     }
 
     /// <summary>The saved record, or a new game. A file that holds no record is moved aside first.</summary>
