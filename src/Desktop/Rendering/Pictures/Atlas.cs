@@ -33,17 +33,24 @@ internal sealed class Atlas(Gpu gpu)
 
     public Patch Add(SKBitmap raster)
     {
+        if (raster.Width * raster.Height > LargestShared || Math.Max(raster.Width, raster.Height) > PageSide / 2)
+            return AddAlone(raster);
+
         using var padded = raster.WithMargin(Margin);
-        var (width, height) = (padded.Width, padded.Height);
-        var (texture, area) = width * height > LargestShared || Math.Max(width, height) > PageSide / 2
-            ? (NewTexture(width, height), new PixelRect(0, 0, width, height))
-            : Reserve(width, height);
+        var (texture, area) = Reserve(padded.Width, padded.Height);
         texture.Write(area, padded.GetPixelSpan());
 
         var side = new Vector2(texture.Width, texture.Height);
         var lowerLeft = area.Min + new Vector2(Margin, Margin + raster.Height);
         var uv = new Rect(lowerLeft / side, new Vector2(raster.Width, -raster.Height) / side);
         return new Patch(texture, uv, raster.IsOpaque());
+    }
+
+    private Patch AddAlone(SKBitmap raster)
+    {
+        var texture = NewTexture(raster.Width, raster.Height);
+        texture.Write(new PixelRect(0, 0, raster.Width, raster.Height), raster.GetPixelSpan());
+        return new Patch(texture, new Rect(0, 1, 1, -1), raster.IsOpaque());
     }
 
     private (GpuTexture, PixelRect) Reserve(int width, int height)

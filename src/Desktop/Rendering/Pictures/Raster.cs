@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lanemarch.Desktop;
@@ -18,14 +19,20 @@ internal static class Raster
     }
 
     /// <summary>The bitmap with its outermost pixels repeated all round it.</summary>
-    public static SKBitmap WithMargin(this SKBitmap bitmap, int margin) =>
-        Paint(bitmap.Width + 2 * margin, bitmap.Height + 2 * margin, canvas =>
+    public static SKBitmap WithMargin(this SKBitmap bitmap, int margin)
+    {
+        var padded = new SKBitmap(Format(bitmap.Width + 2 * margin, bitmap.Height + 2 * margin));
+        for (var y = 0; y < padded.Height; y++)
         {
-            using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            canvas.Translate(margin, margin);
-            canvas.DrawPaint(paint);
-        });
+            var from = bitmap.Row(Math.Clamp(y - margin, 0, bitmap.Height - 1));
+            var to = padded.Row(y);
+            to[..margin].Fill(from[0]);
+            from.CopyTo(to[margin..]);
+            to[^margin..].Fill(from[^1]);
+        }
+
+        return padded;
+    }
 
     /// <summary>A copy in the form that the system wants of an icon.</summary>
     public static SKBitmap Unpremultiplied(this SKBitmap bitmap)
@@ -41,4 +48,7 @@ internal static class Raster
         using var pixels = bitmap.PeekPixels();
         return pixels.ComputeIsOpaque();
     }
+
+    private static Span<uint> Row(this SKBitmap bitmap, int y) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan(0, y))[..bitmap.Width];
 }
