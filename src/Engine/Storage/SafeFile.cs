@@ -46,10 +46,6 @@ public static class SafeFile
         return aside;
     }
 
-
-    /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     private static bool Holds(string path, ReadOnlySpan<byte> content)
     {
         if (!File.Exists(path))

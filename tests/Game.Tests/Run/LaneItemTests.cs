@@ -132,6 +132,31 @@ public sealed class LaneItemTests
     }
 
     [Fact]
+    public void A_spent_cube_that_is_stacked_again_is_as_good_as_new()
+    {
+        using var game = OnLane(
+            ["""{ "kind": "experienceBox", "z": 35 }""", """{ "kind": "experienceBox", "z": 60 }"""],
+            player => player.WithArmy(20, level: 8));
+        var stacks = Scenes.FindAll<CreateHopKinhNghiem>();
+        var (earlier, later) = (stacks[0].cubeList.ToList(), stacks[1]);
+        game.Tap("PlayBtn").WalkTo(40);
+
+        later.lv = 3;
+        for (var restacks = 0; restacks < 3; restacks++)
+            later.Create();
+
+        var cubes = later.Center.FindAllInChildren<CubeHopKinhNghiem>().Skip(160).ToList();
+        Assert.Equal(480, cubes.Count);
+        Assert.Contains(cubes, cube => earlier.Contains(cube.Get<RigidBody>()));
+        Assert.All(cubes, cube =>
+        {
+            Assert.Equal((false, 10f, 1f), (cube.isMoving, cube.speed, cube.damage));
+            Assert.True(cube.Get<RigidBody>().IsKinematic && cube.Get<Collider>().Enabled);
+            Assert.Same(later.cubes[3].Get<MeshView>().Mesh, cube.Get<MeshView>().Mesh);
+        });
+    }
+
+    [Fact]
     public void An_enemy_may_drop_a_diamond_in_place_of_its_coins()
     {
         using var game = OnLane(

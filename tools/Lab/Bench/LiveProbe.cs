@@ -17,8 +17,8 @@ internal sealed class LiveProbe(Scenario scenario, long launchedAt, LiveFigures 
     private const double SecondsMinimised = 3;
 
     private readonly List<double> frames = new(capacity: 10_000);
+    private readonly List<Stretch> stretches = [];
     private double lastFrameAt;
-    private Stretch? stretch;
 
     private double Now => Stopwatch.GetElapsedTime(launchedAt).TotalSeconds;
 
@@ -103,20 +103,18 @@ internal sealed class LiveProbe(Scenario scenario, long launchedAt, LiveFigures 
         var garbage = Garbage.SoFar - before;
         (figures.BytesPerFrame, figures.FullCollections) =
             (garbage.Bytes / (frames.Count - first), garbage.FullCollections);
-        End();
+        SumUp();
         figures.Stretches[Run] = Timings.Of(frames[first..]);
     }
 
-    private void Begin(string name)
-    {
-        End();
-        stretch = new Stretch(name, frames.Count);
-    }
+    private void Begin(string name) => stretches.Add(new Stretch(name, frames.Count));
 
-    private void End()
+    /// <summary>It comes last, so that its own work falls into no frame that counts.</summary>
+    private void SumUp()
     {
-        if (stretch is var (name, first))
-            figures.Stretches[name] = Timings.Of(frames[first..]);
+        var ends = stretches.Skip(1).Select(next => next.FirstFrame).Append(frames.Count);
+        foreach (var ((name, first), end) in stretches.Zip(ends))
+            figures.Stretches[name] = Timings.Of(frames[first..end]);
     }
 
     /// <summary>Pauses as the host does when the window is minimised, which takes no window manager.</summary>
