@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lanemarch.Desktop;
@@ -29,7 +28,7 @@ internal sealed class MeshPainter(Gpu gpu, PictureStore pictures)
 
             SetState(surface.Blending, culls: !surface.IsTwoSided);
             gpu.Gl.FrontFace(surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes[surface.Mesh].Draw(CollectionsMarshal.AsSpan(group.Instances));
+            meshes[surface.Mesh].Draw(queue.InstancesOf(group));
         }
 
         queue.Clear();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanemarch.Desktop;
 
 /// <summary>Meshes that wait to be drawn, grouped by what one instanced call can share.</summary>
@@ -5,6 +7,10 @@ internal sealed class MeshQueue
 {
     private readonly Dictionary<Surface, Group> bySurface = [];
     private readonly Stack<Group> spare = new();
+    private readonly List<(Group Group, MeshInstance Instance)> added = [];
+
+    // All groups share one list, since lists of their own would each grow to the largest group's size in time.
+    private readonly List<MeshInstance> grouped = [];
 
     public List<Group> Groups { get; } = [];
 
@@ -14,26 +20,39 @@ internal sealed class MeshQueue
         if (!bySurface.TryGetValue(surface, out var group))
         {
             bySurface[surface] = group = spare.TryPop(out var unused) ? unused : new Group();
-            (group.Surface, group.Rank) = (surface, rank);
+            (group.Surface, group.Rank, group.Count) = (surface, rank, 0);
             Groups.Add(group);
         }
 
         group.Rank = Math.Min(group.Rank, rank);
-        group.Instances.Add(instance);
+        group.Count++;
+        added.Add((group, instance));
     }
 
-    public void Sort() => Groups.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    public void Sort()
+    {
+        Groups.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var first = 0;
+        foreach (var group in Groups)
+            (group.End, first) = (first, first + group.Count);
+
+        CollectionsMarshal.SetCount(grouped, added.Count);
+        foreach (var (group, instance) in added)
+            grouped[group.End++] = instance;
+    }
+
+    /// <summary>A group's instances in the order in which they came, once the queue is sorted.</summary>
+    public ReadOnlySpan<MeshInstance> InstancesOf(Group group) =>
+        CollectionsMarshal.AsSpan(grouped).Slice(group.End - group.Count, group.Count);
 
     public void Clear()
     {
         foreach (var group in Groups)
-        {
-            group.Instances.Clear();
             spare.Push(group);
-        }
 
         Groups.Clear();
         bySurface.Clear();
+        added.Clear();
     }
 
     /// <summary>The instances of one draw call.</summary>
@@ -41,6 +60,9 @@ internal sealed class MeshQueue
     {
         public Surface Surface { get; set; }
         public float Rank { get; set; }
-        public List<MeshInstance> Instances { get; } = [];
+        public int Count { get; set; }
+
+        /// <summary>The place after its last instance among the sorted ones.</summary>
+        public int End { get; set; }
     }
 }
