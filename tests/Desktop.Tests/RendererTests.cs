@@ -35,7 +35,7 @@ public sealed class RendererTests
         var empty = studio.Renderer.Counts;
 
         for (var i = 0; i < 50; i++)
-            host.Spawn(Panel(new Color(i / 50f, 0, 0)).At(0, 0, i < 30 ? 10 + i : -i));
+            host.Spawn(Panel(new Color(i / 50f, 0, 0)).At(0, 0, i < 30 ? 10 + i / 2f : -i));
         studio.Draw();
         Assert.Equal(new DrawCounts(empty.DrawCalls + 1, empty.Triangles + 30 * 2), studio.Renderer.Counts);
 

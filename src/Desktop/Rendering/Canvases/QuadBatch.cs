@@ -7,11 +7,14 @@ namespace Lanemarch.Desktop;
 /// <summary>Collects flat quads, and draws them in order with a call per change of texture or clipping.</summary>
 internal sealed class QuadBatch
 {
+    /// <summary>Room for a crowded frame, so that a run does not have to make more.</summary>
+    private const int UsualCorners = 12_000;
+
     private readonly Gpu gpu;
     private readonly QuadShaders shaders;
     private readonly uint vertexArray;
     private readonly uint buffer;
-    private readonly List<Corner> corners = [];
+    private readonly List<Corner> corners = new(UsualCorners);
     private readonly List<(int First, GpuTexture? Texture, PixelRect Clip)> runs = [];
 
     public QuadBatch(Gpu gpu, QuadShaders shaders)

@@ -3,14 +3,15 @@ using System.Runtime.InteropServices;
 namespace Lanemarch.Desktop;
 
 /// <summary>Meshes that wait to be drawn, grouped by what one instanced call can share.</summary>
-internal sealed class MeshQueue
+/// <param name="capacity">For how many instances it has room from the start.</param>
+internal sealed class MeshQueue(int capacity = 256)
 {
     private readonly Dictionary<Surface, Group> bySurface = [];
     private readonly Stack<Group> spare = new();
-    private readonly List<(Group Group, MeshInstance Instance)> added = [];
+    private readonly List<(Group Group, MeshInstance Instance)> added = new(capacity);
 
     // All groups share one list, since lists of their own would each grow to the largest group's size in time.
-    private readonly List<MeshInstance> grouped = [];
+    private readonly List<MeshInstance> grouped = new(capacity);
 
     public List<Group> Groups { get; } = [];
 

@@ -19,7 +19,7 @@ internal sealed class WorldPass(Gpu gpu, PictureStore pictures, CanvasPainter ca
     private const float CanvasReach = 4;
 
     private readonly MeshPainter meshes = new(gpu, pictures);
-    private readonly MeshQueue solid = new();
+    private readonly MeshQueue solid = new(capacity: 4096);
     private readonly MeshQueue flat = new();
     private readonly MeshQueue translucent = new();
     private readonly MeshQueue glowing = new();
