@@ -7,7 +7,7 @@ internal sealed class MapReview(MapPlan plan, int era)
 {
     private const float ScrollSpeed = 5;
 
-    /// <summary>The last of five warriors sets off after 1.3 s and walks for about 1 s. The pen's mat comes sooner.</summary>
+    /// <summary>A squad's last warrior arrives after 2.3 s, and the army meets the mat before the pen.</summary>
     private const float ShortestWayToPen = 16;
 
     /// <summary>Across a leader and one ring of warriors.</summary>
@@ -28,8 +28,12 @@ internal sealed class MapReview(MapPlan plan, int era)
         if (finish.Z / ScrollSpeed is < 40 or > 70)
             yield return (finish, "a run to it does not last 40 to 70 s");
 
-        foreach (var entry in plan.Entries.Where(entry => (entry is MapEntry.Wall or MapEntry.Finish) != entry.Z > end.Z))
-            yield return (entry, "it stands on the wrong side of the end");
+        foreach (var entry in plan.Entries)
+        {
+            var belongsPastEnd = entry is MapEntry.Wall or MapEntry.Finish;
+            if (belongsPastEnd != (entry.Z > end.Z))
+                yield return (entry, "it stands on the wrong side of the end");
+        }
     }
 
     private IEnumerable<(MapEntry Entry, string Reason)> Overlaps() =>

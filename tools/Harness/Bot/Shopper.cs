@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Harness;
 
-/// <summary>The bot at the menu: it summons and evolves cards, and buys the upgrade that gives most for its price.</summary>
+/// <summary>The bot at the menu: it summons and evolves cards, and buys what gives most for its price.</summary>
 internal sealed class Shopper(TestGame game)
 {
     private const int SummonPrice = 100;

@@ -16,7 +16,7 @@ internal sealed class BalanceReport(IReadOnlyList<SeedResult> seeds)
         var ended = seeds.Count(seed => Wins(seed.Campaign) == LaneMaps.Eras);
         PrintTable(
             $"The bot's campaigns: {ended} of {seeds.Count} ended",
-            ["era", "runs to win", "gold/run", "purchases/run", "died on lane", "died in wall", "wall rows, run by run"],
+            ["era", "runs to win", "gold/run", "purchases/run", "died on lane", "died in wall", "wall rows by run"],
             Eras.Select(CampaignRow));
         PrintTable(
             "Each map: wins (median wall rows) of the armies that won its era, and of an army without upgrades",
