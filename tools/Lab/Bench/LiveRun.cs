@@ -2,11 +2,11 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Assets.Scripts.Save;
 using Lanemarch.Content;
 using Lanemarch.Desktop;
 using Lanemarch.Harness;
 using Lanemarch.Platform;
-using Assets.Scripts.Save;
 
 namespace Lanemarch.Lab;
 
