@@ -20,7 +20,7 @@ internal sealed class HomePage
     }
 
     public SceneObject Root { get; }
-    public SceneObject Play { get; } = Ui.Button("PlayBtn", "PLAY", Kit.ButtonYellow);
+    public SceneObject Play { get; } = Ui.Button("PlayBtn", "PLAY", Kit.ButtonYellow).Pulsing();
     public SceneObject TwoWarriors { get; } = Offer("AddWarriorAds", Offers.TwoWarriors, "+2 Warriors");
     public SceneObject SuperWarrior { get; } = Offer("SupperWarriorBtn", Offers.SuperWarrior, "Super Army");
     public UIUpgrade Upgrades { get; } = UpgradeRows.Build();
