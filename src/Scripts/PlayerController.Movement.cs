@@ -7,6 +7,9 @@ public sealed partial class PlayerController
     private const float FirstRightLimit = 3;
     private const float PadPushTime = 0.2f;
 
+    // Below this squared length a remembered pointer counts as none.
+    private const float NoPointer = 1e-10f;
+
     public float moveSpeed = 1;
     public float moveSpeedBase = 0.5f;
     public float leftLimit = FirstLeftLimit;
@@ -45,7 +48,7 @@ public sealed partial class PlayerController
         if (!GameManager.IsPlaying)
             return;
 
-        if (Input.PointerHeld && lastMousePosition != Vector2.Zero)
+        if (Input.PointerHeld && lastMousePosition.LengthSquared() >= NoPointer)
             Steer(Input.PointerPosition.X - lastMousePosition.X);
 
         lastMousePosition = Input.PointerHeld ? Input.PointerPosition : Vector2.Zero;
