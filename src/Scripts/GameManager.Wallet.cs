@@ -79,7 +79,11 @@ public sealed partial class GameManager
             UpdateEnergy(value);
     }
 
-    public void Add1000Gold() => UpdateGoldAnim(1000);
+    public void Add1000Gold()
+    {
+        UpdateGoldAnim(1000);
+        SaveData();
+    }
 
     private void ReserveDiamonds(int amount, Tween flight)
     {
