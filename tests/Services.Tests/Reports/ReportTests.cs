@@ -64,17 +64,33 @@ public sealed class ReportTests
         Assert.Equal(
             ["ad_impression", "ad_impression_mediation"],
             app.Reports().Where(report => report.EndsWith(impression)).Select(report => report.Split(' ')[0]));
+        var attribution = app.Reports(LocalAttribution.FileName);
+        Assert.Equal("start environment=Production", attribution[0]);
         Assert.Equal(
             [
                 $"ad_revenue source=applovin_max_sdk {paid} unit={unit} placement=card",
                 $"ad_revenue source=admob_sdk {paid} unit=house/app-open",
             ],
-            app.Reports(LocalAttribution.FileName)[^2..]);
+            attribution[^2..]);
 
         var written = Directory.GetFiles(App.DataFolder).Select(File.ReadAllText);
         Assert.All(
             app.Host.Logged.Entries.Select(entry => entry.Message).Concat(written),
             text => Assert.DoesNotContain(AdjustManager.AppToken, text));
+    }
+
+    [Fact]
+    public void Without_a_token_attribution_never_starts_and_drops_the_revenue()
+    {
+        using var app = new TestApp(
+            platform => platform.Mediation.Revenue = 0.25,
+            settings => settings with { Attribution = settings.Attribution with { AppToken = "" } });
+        app.Loaded().Bridge.ShowRewarded("card", null);
+        app.WatchAd();
+
+        Assert.Contains(app.Reports(), report => report.StartsWith("ad_impression "));
+        Assert.Equal(1, app.TimesLogged("AppToken khong duoc null"));
+        Assert.Empty(app.Reports(LocalAttribution.FileName));
     }
 
     [Fact]
