@@ -36,6 +36,7 @@ public sealed class PlayThroughTests
         var (exitCode, _, errors) = game.Finish();
         Assert.Equal((0, ""), (exitCode, string.Concat(errors)));
         Assert.Contains("\"CurrentEnergy\": 9", Read("prefs.json"));
+        Assert.Equal(12, JsonNode.Parse(Read("notifications.json"))!.AsArray().Count);
         Assert.DoesNotContain("A callback", Read("logs/lanemarch.log"));
 
         void ClickUntil(Vector2 button, string file, string proof)
