@@ -14,9 +14,18 @@ public sealed partial class SceneObject
     public SceneObject CopyAsTemplate()
     {
         var copies = FieldCopier.Copies;
-        var copy = CopyShape(copies);
-        FieldCopier.FillCopies();
-        return copy;
+        try
+        {
+            var copy = CopyShape(copies);
+            FieldCopier.FillCopies();
+            return copy;
+        }
+        finally
+        {
+            // A component that could not be made leaves half a copy, whose parts must not stand in for the originals
+            // in the next one.
+            copies.Clear();
+        }
     }
 
     private SceneObject CopyShape(Dictionary<object, object> copies)

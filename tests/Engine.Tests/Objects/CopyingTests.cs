@@ -45,6 +45,20 @@ public sealed class CopyingTests : EngineTest
         AssertNoted("wired");
     }
 
+    [Fact]
+    public void A_copy_that_cannot_be_made_leaves_no_trace_in_the_next()
+    {
+        var part = new SceneObject("part");
+        var broken = new SceneObject("broken", part, new SceneObject("bad").With(new Unmakeable(1)));
+        var card = new Card { Parts = [part] };
+        new SceneObject("card").With(card);
+
+        Assert.IsType<MissingMethodException>(Record.Exception(() => broken.Copy()));
+        var copy = card.Copy();
+
+        Assert.Same(part, Assert.Single(copy.Parts));
+    }
+
     private sealed class Card : Behaviour
     {
         public int Level { get; set; }
@@ -57,6 +71,12 @@ public sealed class CopyingTests : EngineTest
         public void LevelUp() => Level++;
 
         protected override void OnCreated() => LevelAtCreation = Level;
+    }
+
+    /// <summary>A component that has no constructor for the engine to copy it with.</summary>
+    private sealed class Unmakeable(int size) : Behaviour
+    {
+        public int Size => size;
     }
 
     private sealed class Stats : ICopiedWithOwner

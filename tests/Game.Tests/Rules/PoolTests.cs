@@ -79,4 +79,25 @@ public sealed class PoolTests
         Assert.Equal((first, false), (LazyPooling.Instant, second.Exists()));
         Assert.True(host.Logged.Contains("Singleton already exist Singleton_LazyPooling"));
     }
+
+    [Fact]
+    public void A_template_that_cannot_be_copied_gives_nothing_and_the_pool_goes_on()
+    {
+        using var host = new HeadlessHost();
+        var pool = LazyPooling.Instant;
+        var broken = new SceneObject("Broken").With(new Unmakeable(1)).Add<Label>();
+        var template = new SceneObject("Line").Add<Label>();
+
+        pool.CreatePool(broken, 2);
+        Assert.Null(pool.getObj(broken, isKeepParent: false));
+
+        Assert.Equal(3, host.Logged.Entries.Count(entry => entry.Message == "getObj: Instantiate failed"));
+        Assert.Equal("Line", pool.getObj(template, isKeepParent: false)?.Owner.Name);
+    }
+
+    /// <summary>A component that has no constructor for the engine to copy it with.</summary>
+    private sealed class Unmakeable(int size) : Behaviour
+    {
+        public int Size => size;
+    }
 }
