@@ -50,11 +50,12 @@ public sealed partial class UICard : Behaviour
             Tutorial.Instance.ShowTutorial(false);
         }
 
+        AudioManager.Instance.PlaySfxInGame(ESoundName.AddWarrior);
         GameManager.Instance.UpdateDiamondAnim(-SinglePrice);
-        SummonOne();
+        ShowDrawnCard();
     }
 
-    public void SummonAds() => BridgeController.instance.ShowRewarded("card", new Signal(SummonOne), null);
+    public void SummonAds() => BridgeController.instance.ShowRewarded("card", new Signal(SummonByAd), null);
 
     public void Summon(Card card)
     {
@@ -103,9 +104,14 @@ public sealed partial class UICard : Behaviour
         summonx10.Active = summon.Active = false;
     }
 
-    private void SummonOne()
+    private void SummonByAd()
     {
         AudioManager.Instance.PlaySfxInGame(ESoundName.AddWarrior);
+        ShowDrawnCard();
+    }
+
+    private void ShowDrawnCard()
+    {
         Summon(GetSummonCard());
         CreateInventory();
         fxSummon.Play();

@@ -106,8 +106,9 @@ public sealed partial class UIUpgrade : MonoSingleton<UIUpgrade>
                 break;
             case EUpgrade.InCome:
                 audio.PlaySfxInGame(ESoundName.CoinUpgrade);
+                fxInCome.Play();
                 army.FxInCome();
-                Celebrate(fxInCome);
+                GameManager.Instance.Vibrate(EVirate.MediumTap);
                 break;
         }
     }
