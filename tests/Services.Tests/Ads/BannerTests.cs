@@ -73,4 +73,19 @@ public sealed class BannerTests
         app.Host.Step(2);
         Assert.Equal(["Banner"], OnScreen);
     }
+
+    [Fact]
+    public void With_rectangles_switched_off_a_ready_rectangle_gives_way_to_the_banner()
+    {
+        using var app = new TestApp(
+            settings: all => all with { Mediation = all.Mediation with { MediumRectangle = "a5" } });
+        app.Loaded().Bridge.HideBanner();
+        app.Bridge.CanShowMREC = false;
+
+        app.Bridge.AdsManager.ShowMRECsAds();
+        app.Host.Step(2);
+
+        Assert.True(app.Bridge.AdsManager.isMRECsAdsReady);
+        Assert.Equal(["Banner"], OnScreen);
+    }
 }
