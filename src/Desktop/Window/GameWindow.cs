@@ -106,6 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
+        // With the X input extension, SDL reports every press of the X server's own test device twice, and one read
+        // late on a busy machine cannot be told from a real second press. A touch screen then acts as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+
         // Looking for a Wayland session where there is none prints an error to the terminal.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -7,11 +7,6 @@ internal sealed class WindowInput(GameWindow window, InputState input, bool devK
 {
     private const long MouseFinger = long.MinValue;
 
-    // A window manager that focuses on a click can make that click arrive twice.
-    private const ulong EchoNanoseconds = 10_000_000;
-
-    private ulong lastPressAt;
-
     public void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -59,15 +54,7 @@ internal sealed class WindowInput(GameWindow window, InputState input, bool devK
         if (button.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
 
-        if (!button.down)
-        {
-            PostMouse(TouchPhase.Released, button.x, button.y);
-        }
-        else if (button.timestamp - lastPressAt >= EchoNanoseconds)
-        {
-            lastPressAt = button.timestamp;
-            PostMouse(TouchPhase.Pressed, button.x, button.y);
-        }
+        PostMouse(button.down ? TouchPhase.Pressed : TouchPhase.Released, button.x, button.y);
     }
 
     private Vector2 MouseAt(float x, float y) => window.ToScreen(new Vector2(x, y) / window.Size);
