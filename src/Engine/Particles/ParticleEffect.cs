@@ -24,9 +24,6 @@ public sealed class ParticleEffect : Component
     /// <summary>Whether the object switches itself off when the last particle is gone.</summary>
     public bool DeactivatesWhenDone { get; set; }
 
-    [field: NotCopied]
-    public bool IsPlaying { get; private set; }
-
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts from the beginning. Particles that are still in the air stay.</summary>
@@ -35,7 +32,7 @@ public sealed class ParticleEffect : Component
         if (!IsRunning)
             return;
 
-        (age, IsPlaying) = (0, true);
+        age = 0;
         Stage.Effects.Add(this);
         if (particles.Count >= Crowd)
             return;
@@ -46,7 +43,6 @@ public sealed class ParticleEffect : Component
 
     public void Stop()
     {
-        IsPlaying = false;
         particles.Clear();
         Stage.Effects.Remove(this);
     }

@@ -7,7 +7,6 @@ public sealed class SoundSource : Component
 
     public SoundClip? Clip { get; set; }
     public bool Loops { get; set; }
-    public bool PlaysWhenEnabled { get; set; }
     public float Volume { get; set; } = 1;
 
     /// <summary>The mixer group that the source is routed through, if any.</summary>
@@ -41,7 +40,5 @@ public sealed class SoundSource : Component
     {
         KeepIn(Stage.Sounds, this);
         Stop();
-        if (PlaysWhenEnabled)
-            Play();
     }
 }

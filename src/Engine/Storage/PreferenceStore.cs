@@ -44,8 +44,6 @@ public sealed class PreferenceStore
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public void Delete(string key) => changed |= values.Remove(key);
-
     /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
     public void Save()
     {

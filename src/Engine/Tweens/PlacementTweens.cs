@@ -6,9 +6,6 @@ public static class PlacementTweens
     public static Tween TweenPosition(this SceneObject target, Vector3 goal, float duration) =>
         Tweens.Start(target, goal, duration, o => o.Position, (o, a, b, t) => o.Position = Vector3.Lerp(a, b, t));
 
-    public static Tween TweenLocalPosition(this SceneObject target, Vector3 goal, float duration) =>
-        Tweens.Start(target, goal, duration, o => o.LocalPosition, (o, a, b, t) => o.At(Vector3.Lerp(a, b, t)));
-
     public static Tween TweenLocalX(this SceneObject target, float goal, float duration) =>
         Tweens.Start(target, goal, duration, o => o.LocalPosition.X,
             (o, a, b, t) => o.LocalPosition = o.LocalPosition with { X = float.Lerp(a, b, t) });

@@ -7,18 +7,11 @@ public sealed class Grid : LayoutGroup
     public Vector2 CellSize { get; set; }
     public Vector2 Spacing { get; set; }
 
-    /// <summary>Whether the element takes the height of its rows, as the content of a scroll view should.</summary>
-    public bool FitsHeight { get; set; }
-
     protected override void Arrange(IReadOnlyList<UiRect> cells)
     {
         var pitch = CellSize + Spacing;
         var indent = (Rect.Size.X - Padding.Left - Padding.Right - (Columns * pitch.X - Spacing.X)) / 2;
         for (var i = 0; i < cells.Count; i++)
             Place(cells[i], new Vector2(indent + i % Columns * pitch.X, i / Columns * pitch.Y), CellSize);
-
-        var rows = (cells.Count + Columns - 1) / Columns;
-        if (FitsHeight)
-            Rect.ExtraSize = Rect.ExtraSize with { Y = Padding.Top + rows * pitch.Y - Spacing.Y + Padding.Bottom };
     }
 }

@@ -15,16 +15,15 @@ public sealed class PreferenceTests : IDisposable
             Prefs.SetInt("count", int.MinValue);
             Prefs.SetFloat("volume", 0.1f);
             Prefs.SetString("name", "\"Čapy\"\n");
-            Prefs.SetBool("gone", true);
-            Prefs.Delete("gone");
+            Prefs.SetBool("on", true);
             host.Step();
             Assert.Contains("volume", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
         }
 
         using var restarted = Start();
         Assert.Equal(
-            (int.MinValue, 0.1f, "\"Čapy\"\n", false),
-            (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.Has("gone")));
+            (int.MinValue, 0.1f, "\"Čapy\"\n", true),
+            (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetBool("on")));
     }
 
     [Fact]

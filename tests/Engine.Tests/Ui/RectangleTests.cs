@@ -47,16 +47,15 @@ public sealed class RectangleTests : UiTest
     }
 
     [Fact]
-    public void A_grid_fills_rows_from_the_top_with_its_active_children_and_grows_to_hold_them()
+    public void A_grid_fills_rows_from_the_top_with_its_active_children()
     {
-        var grid = new Grid { Columns = 2, CellSize = new Vector2(100), Spacing = new Vector2(20), FitsHeight = true };
-        var content = Panel(NewCanvas(), 400, 0).With(grid);
+        var grid = new Grid { Columns = 2, CellSize = new Vector2(100), Spacing = new Vector2(20) };
+        var content = Panel(NewCanvas(), 400, 220).With(grid);
         var cells = Enumerable.Range(0, 4).Select(_ => Panel(content, 1, 1)).ToList();
         cells[0].Active = false;
 
         Host.Step();
 
-        Assert.Equal(220, content.Rect!.Size.Y);
         AssertOnScreenAt(600, 1020, cells[2]);
         AssertOnScreenAt(480, 900, cells[3]);
     }
