@@ -10,7 +10,14 @@ public static class EraScenery
 
     public static Sky[] Skies => [.. Landscapes.Select(landscape => landscape.Sky)];
 
-    /// <summary>They are inactive, and each is modelled only when it is first shown.</summary>
+    /// <summary>Models the ground of every era now, so that no era waits for it. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        foreach (var landscape in Landscapes)
+            landscape.Prepare();
+    }
+
+    /// <summary>They are inactive, and each is modelled when it is first shown unless it is prepared.</summary>
     public static SceneObject[] Planes(SceneObject army) =>
     [
         .. Landscapes.Select(landscape => new SceneObject(landscape.GetType().Name)

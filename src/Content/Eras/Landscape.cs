@@ -24,6 +24,9 @@ internal abstract class Landscape : IAsset
     /// <summary>The colour of the shadows on the land.</summary>
     protected virtual Color Shade => Color.Hex(0x0A2A3C);
 
+    /// <summary>Models the tile, which the first tile would otherwise wait for.</summary>
+    public void Prepare() => _ = meshes.Value;
+
     public SceneObject NewTile() =>
         new("Tile", [.. meshes.Value.Select(part => Model.Of("Scenery", part.Mesh, part.Material))]);
 

@@ -23,4 +23,23 @@ public static class UnitResources
             resources.Register($"EnemyTeam/Era1/Weapons/Enemy{index + 1}", Projectiles.Fireball);
         }
     }
+
+    /// <summary>
+    /// Models every body and missile of the tables, which the menu fills at once. Any thread may call it, and what
+    /// it makes is what the tables would have made.
+    /// </summary>
+    public static void Prepare()
+    {
+        for (var era = 1; era <= Outfit.Eras; era++)
+        {
+            for (var level = 1; level <= Rank.All.Count; level++)
+            {
+                var outfit = Outfit.Of(era, level);
+                (_, _, _) = (Capybara.Wearing(outfit), StickFigure.Wearing(outfit), outfit.Missile);
+            }
+        }
+
+        foreach (var dinosaur in Dinosaurs.BySize)
+            _ = dinosaur.Value;
+    }
 }

@@ -3,7 +3,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>Prepares pictures, sounds and code in the background, so that no first use is felt.</summary>
+/// <summary>Prepares pictures, sounds, models and code in the background, so that no first use is felt.</summary>
 internal static class Preloading
 {
     public static void Start()
@@ -17,6 +17,11 @@ internal static class Preloading
         {
             foreach (var clip in Sounds.Effects.Prepend(Sounds.ExperienceHit).Prepend(Sounds.Music))
                 _ = clip.Samples;
+        });
+        Task.Run(() =>
+        {
+            UnitResources.Prepare();
+            EraScenery.Prepare();
         });
         Task.Run(() =>
         {
