@@ -15,8 +15,9 @@ public sealed partial class GameEngine : IDisposable
             throw new InvalidOperationException("An engine is already running in this process.");
 
         Log = new EngineLog(options.LogSink);
-        Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log);
-        Files = new FileWriter(this, options.WritesInBackground);
+        Files = new FileWriter(this, options.DataFolder, options.WritesInBackground);
+        Files.FinishInterrupted();
+        Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log, Files);
         App = new Application(options);
         Clock = new GameClock(options.Time);
         Dice = new RandomStream(options.Seed);

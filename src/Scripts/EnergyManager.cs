@@ -5,8 +5,8 @@ namespace Lanemarch.Scripts;
 /// <summary>The energy that runs cost. It comes back by the hour, and is kept in the preference store.</summary>
 public sealed class EnergyManager : Behaviour
 {
-    private const string CurrentEnergy = "CurrentEnergy";
-    private const string LastUsedEnergyTime = "LastUsedEnergyTime";
+    public const string CurrentEnergy = "CurrentEnergy";
+    public const string LastUsedEnergyTime = "LastUsedEnergyTime";
 
     private static EnergyManager? instance;
 
@@ -42,6 +42,13 @@ public sealed class EnergyManager : Behaviour
         var isReadable = DateTime.TryParse(text, CultureInfo.CurrentCulture, out var time) && time < now.AddYears(1);
         lastUsedLifeTime = isReadable ? time : now;
     }
+
+    /// <summary>The preferences that hold an energy and the start of its hour, as they are written.</summary>
+    public static Dictionary<string, object?> AsStored(int life, DateTime lastUsed) => new()
+    {
+        [CurrentEnergy] = life,
+        [LastUsedEnergyTime] = lastUsed.ToString(CultureInfo.CurrentCulture),
+    };
 
     public void SaveLifeData()
     {

@@ -15,6 +15,7 @@ public sealed partial class GameManager
 
     public void WatchAdsSpaw2Warrior()
     {
+        spawnWarriorUsesForRun += playerData.WatchAdSpawnWarrior > 0 ? 1 : 0;
         playerData.WatchAdsSpaw2Warrior();
         UIManager.Instance.ShowAddWarriors(false);
         SaveData();
@@ -22,6 +23,7 @@ public sealed partial class GameManager
 
     public void WatchAdSuperCount()
     {
+        superWarriorUsesForRun += playerData.watchAdSuperCount > 0 ? 1 : 0;
         playerData.WatchAdSuperCount();
         UIManager.Instance.ShowSuperWarriors(false);
         SaveData();

@@ -4,28 +4,19 @@ namespace Lanemarch.Scripts;
 
 public sealed partial class GameManager
 {
+    // The preferences that must agree with the record: they reach the disk only in the same write.
+    private static readonly string[] KeptWithRecord =
+        [EnergyManager.CurrentEnergy, EnergyManager.LastUsedEnergyTime, DailyFreeDiamond.LastClaimDateKey];
+
     // A save that could not be opened may be perfectly good, so nothing may be written over it.
     private bool saveIsOffLimits;
+    private bool recordChanged;
 
-    /// <summary>Writes the record. A failure is logged, and made up for by the next save.</summary>
-    public void SaveData()
-    {
-        if (saveIsOffLimits)
-            return;
-
-        try
-        {
-            // Every stack of coins saves, and a run would stutter if it waited for the disk.
-            if (gameState == GameState.Playing && !App.IsPaused)
-                SaveSystem.SavePlayerSoon(playerData);
-            else
-                SaveSystem.SavePlayer(playerData);
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            Log.Error($"The game could not be saved: {exception.Message}");
-        }
-    }
+    /// <summary>
+    /// Has the record written at the end of the frame, so that all that an action changes reaches the disk at once.
+    /// What is under way is written as though it had landed, and the energy and the day's claim go with it.
+    /// </summary>
+    public void SaveData() => recordChanged = true;
 
     public void LoadData()
     {
@@ -48,7 +39,36 @@ public sealed partial class GameManager
             return;
 
         ObjectPool.Instance.LandEverything();
-        SaveData();
+        WriteRecord();
+    }
+
+    private IEnumerator<Wait> WriteAtFrameEnds()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (recordChanged)
+                WriteRecord();
+        }
+    }
+
+    /// <summary>A failure is logged, and made up for by the next save.</summary>
+    private void WriteRecord()
+    {
+        recordChanged = false;
+        if (saveIsOffLimits)
+            return;
+
+        try
+        {
+            // Every stack of coins saves, and a run would stutter if it waited for the disk.
+            var soon = gameState == GameState.Playing && !App.IsPaused;
+            SaveSystem.SavePlayerTogether(Settled(), soon, SettledEnergy());
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error($"The game could not be saved: {exception.Message}");
+        }
     }
 
     private PlayerData ReadRecord()

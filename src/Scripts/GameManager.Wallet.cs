@@ -4,10 +4,9 @@ public sealed partial class GameManager
 {
     private const float RollUpTime = 0.25f;
 
-    private int diamondsBeingSpent;
-
     /// <summary>The diamonds, less those whose spending is still flying to the counter.</summary>
-    public int SpendableDiamonds => playerData.Diamond - diamondsBeingSpent;
+    public int SpendableDiamonds =>
+        playerData.Diamond + underway.Where(p => p.Cash == ECash.Diamond && p.Unpaid < 0).Sum(p => p.Unpaid);
 
     /// <summary>Changes the gold at once. During a run the income track and the income cards add to it.</summary>
     public void UpdateGold(int value)
@@ -58,9 +57,8 @@ public sealed partial class GameManager
             return;
         }
 
-        var flight = ObjectPool.Instance.SpawnCoinUI(Owner.Position.AsVector2(), isCoin: false, delay: 0, value);
-        if (value < 0 && flight is not null)
-            ReserveDiamonds(-value, flight);
+        var payment = Promise(ECash.Diamond, value);
+        Fulfil(payment, value, ObjectPool.Instance.SpawnCoinUI(Owner.Position.AsVector2(), isCoin: false, delay: 0, value));
     }
 
     public void UpdateEnergy(int value)
@@ -83,15 +81,5 @@ public sealed partial class GameManager
     {
         UpdateGoldAnim(1000);
         SaveData();
-    }
-
-    private void ReserveDiamonds(int amount, Tween flight)
-    {
-        diamondsBeingSpent += amount;
-        flight.Then(() =>
-        {
-            diamondsBeingSpent -= amount;
-            SaveData();
-        });
     }
 }

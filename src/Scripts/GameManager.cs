@@ -64,6 +64,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
         LogEventManager.Instance.LogExpedition();
         playerData.numberPlayZone++;
+        SpendUsesForRun();
         SaveData();
         BridgeController.instance.LogLevelStartWithParameter(playerData.NumberOfPlay);
     }
@@ -114,6 +115,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         Services.Get<IHaptics>().Initialise();
         energyManager = Get<EnergyManager>();
+        foreach (var key in KeptWithRecord)
+            Prefs.Tie(key);
         LoadData();
     }
 
@@ -121,5 +124,6 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         Scenes.Load(LevelLoader.LaneScene, LoadMode.Additive);
         LoadMap();
+        StartRoutine(WriteAtFrameEnds());
     }
 }

@@ -5,9 +5,11 @@ public sealed class FileWriter
 {
     private readonly GameEngine engine;
     private readonly bool usesThread;
+    private readonly Journal journal;
     private Task pending = Task.CompletedTask;
 
-    internal FileWriter(GameEngine engine, bool usesThread) => (this.engine, this.usesThread) = (engine, usesThread);
+    internal FileWriter(GameEngine engine, string dataFolder, bool usesThread) =>
+        (this.engine, journal, this.usesThread) = (engine, new Journal(dataFolder), usesThread);
 
     /// <summary>The file is on the disk when this returns. A refusal reaches the caller.</summary>
     public void Replace(string path, ReadOnlySpan<byte> content)
@@ -17,25 +19,47 @@ public sealed class FileWriter
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
-    public void ReplaceSoon(string path, byte[] content)
+    public void ReplaceSoon(string path, byte[] content) => Later(() => SafeFile.Replace(path, content), path);
+
+    /// <summary>
+    /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
+    /// it breaks off is finished when the engine next starts. A refusal reaches the caller, or is logged when
+    /// <paramref name="soon"/> lets the writing wait.
+    /// </summary>
+    public void ReplaceTogether(IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false)
     {
-        if (usesThread)
-            pending = pending.ContinueWith(_ => ReplaceOrLog(path, content), TaskScheduler.Default);
-        else
-            ReplaceOrLog(path, content);
+        if (soon)
+        {
+            Later(() => journal.Replace(files), string.Join(" and ", files.Select(file => file.Path)));
+            return;
+        }
+
+        Finish();
+        journal.Replace(files);
     }
+
+    /// <summary>Completes the replacement that a crash broke off, if there was one. Nothing may have read the files yet.</summary>
+    internal void FinishInterrupted() => journal.Recover(engine.Log);
 
     internal void Finish() => pending.Wait();
 
-    private void ReplaceOrLog(string path, byte[] content)
+    private void Later(Action write, string what)
+    {
+        if (usesThread)
+            pending = pending.ContinueWith(_ => WriteOrLog(write, what), TaskScheduler.Default);
+        else
+            WriteOrLog(write, what);
+    }
+
+    private void WriteOrLog(Action write, string what)
     {
         try
         {
-            SafeFile.Replace(path, content);
+            write();
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            engine.Post(() => engine.Log.Error($"{path} could not be written: {exception.Message}"));
+            engine.Post(() => engine.Log.Error($"{what} could not be written: {exception.Message}"));
         }
     }
 }

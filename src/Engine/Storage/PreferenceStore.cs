@@ -4,21 +4,25 @@ namespace Lanemarch.Engine;
 
 /// <summary>
 /// Small settings by key, kept as one flat JSON object. A value of another kind than the one asked for reads as the
-/// default. Changes reach the disk at the end of the frame.
+/// default. Changes reach the disk at the end of the frame, but for those of keys tied to another file.
 /// </summary>
 public sealed class PreferenceStore
 {
     // Each value is a string or a double, which holds every int and float exactly.
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+
+    // What the file holds for each tied key, null where it holds nothing.
+    private readonly Dictionary<string, object?> tied = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly EngineLog log;
+    private readonly FileWriter files;
     private bool changed;
     private bool lastWriteFailed;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
-    internal PreferenceStore(string path, EngineLog log)
+    internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
-        (this.path, this.log) = (path, log);
+        (this.path, this.log, this.files) = (path, log, files);
         if (File.Exists(path))
             Read();
     }
@@ -44,6 +48,39 @@ public sealed class PreferenceStore
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>
+    /// Ties a key to another file that it must agree with: from now on its value reaches the disk only through
+    /// <see cref="SaveTogether"/>, and until then the file keeps the value that it holds.
+    /// </summary>
+    public void Tie(string key) => tied.TryAdd(key, values.GetValueOrDefault(key));
+
+    /// <summary>
+    /// Writes another file and the preferences so that a crash leaves both as they were or both new. The tied keys
+    /// take the values that <paramref name="settled"/> gives them, an int, a float, a string or null for none, and
+    /// those of the store where it names them not. A refusal reaches the caller unless the writing may wait.
+    /// </summary>
+    public void SaveTogether(
+        string otherPath, byte[] content, bool soon, IReadOnlyDictionary<string, object?>? settled = null)
+    {
+        foreach (var key in tied.Keys.ToList())
+        {
+            tied[key] = settled?.TryGetValue(key, out var value) == true
+                ? value switch { int or float => Convert.ToDouble(value), _ => value }
+                : values.GetValueOrDefault(key);
+        }
+
+        (changed, lastWriteFailed) = (false, false);
+        try
+        {
+            files.ReplaceTogether([(otherPath, content), (path, ToJson())], soon);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            lastWriteFailed = true;
+            throw;
+        }
+    }
+
     /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
     public void Save()
     {
@@ -53,7 +90,7 @@ public sealed class PreferenceStore
         (changed, lastWriteFailed) = (false, false);
         try
         {
-            SafeFile.Replace(path, ToJson());
+            files.Replace(path, ToJson());
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
@@ -95,13 +132,30 @@ public sealed class PreferenceStore
         }
     }
 
+    private IEnumerable<KeyValuePair<string, object>> OnDisk()
+    {
+        if (tied.Count == 0)
+            return values;
+
+        var onDisk = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+        foreach (var (key, value) in tied)
+        {
+            if (value is null)
+                onDisk.Remove(key);
+            else
+                onDisk[key] = value;
+        }
+
+        return onDisk;
+    }
+
     private byte[] ToJson()
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in OnDisk())
             {
                 if (value is string text)
                     writer.WriteString(key, text);

@@ -46,7 +46,8 @@ public static class SafeFile
         return aside;
     }
 
-    private static bool Holds(string path, ReadOnlySpan<byte> content)
+    /// <summary>Whether the file exists and holds exactly that.</summary>
+    internal static bool Holds(string path, ReadOnlySpan<byte> content)
     {
         if (!File.Exists(path))
             return false;

@@ -1,12 +1,14 @@
 namespace Lanemarch.Scripts;
 
 /// <summary>A reward that is being split into flying icons.</summary>
-internal sealed class IconBurst(ECash cash, int value)
+internal sealed class IconBurst(Payment payment)
 {
-    private readonly int step = value > 100 ? value / 10 : 10;
-    private int remaining = value;
+    private readonly int step = payment.Unpaid > 100 ? payment.Unpaid / 10 : 10;
+    private int remaining = payment.Unpaid;
 
-    public ECash Cash => cash;
+    public ECash Cash => payment.Cash;
+
+    public Payment Payment => payment;
 
     public bool IsSpent => remaining <= 0;
 

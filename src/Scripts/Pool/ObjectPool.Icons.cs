@@ -23,10 +23,9 @@ public sealed partial class ObjectPool
 
     public Tween? SpawnEnergyUI(Vector2 pos, int value) => PlaceIcon(PoolTags.EnergyIcon, pos)?.MoveEnergyTop(value);
 
-    public void SpawnCoinShop(bool isCoin, int value) =>
-        StartRoutine(Pour(new IconBurst(isCoin ? ECash.Coin : ECash.Diamond, value)));
+    public void SpawnCoinShop(bool isCoin, int value) => Pour(isCoin ? ECash.Coin : ECash.Diamond, value);
 
-    public void SpawnEnergyUIShop(int value) => StartRoutine(Pour(new IconBurst(ECash.Energy, value)));
+    public void SpawnEnergyUIShop(int value) => Pour(ECash.Energy, value);
 
     /// <summary>Lands every flying icon at once.</summary>
     public void ResetGame()
@@ -57,6 +56,9 @@ public sealed partial class ObjectPool
     private UICoinMove? PlaceIcon(string tag, Vector2 pos) => CheckPool(tag, enable: true)
         ?.Under(coinParentUI).At(pos.X, pos.Y, 0).Turned(0, 0, 0).Scaled(1).Get<UICoinMove>();
 
+    private void Pour(ECash cash, int value) =>
+        StartRoutine(Pour(new IconBurst(GameManager.Instance.Promise(cash, value))));
+
     private IEnumerator<Wait> Pour(IconBurst burst)
     {
         bursts.Add(burst);
@@ -73,11 +75,11 @@ public sealed partial class ObjectPool
     private void SendNext(IconBurst burst)
     {
         var point = GameEngine.Current.Looks.InsideUnitCircle() * BurstRadius;
+        var share = burst.TakeShare();
         var flight = burst.Cash == ECash.Energy
-            ? SpawnEnergyUI(point, burst.TakeShare())
-            : SpawnCoinUI(point, burst.Cash == ECash.Coin, BurstDelay, burst.TakeShare());
+            ? SpawnEnergyUI(point, share)
+            : SpawnCoinUI(point, burst.Cash == ECash.Coin, BurstDelay, share);
 
-        if (burst.IsSpent)
-            flight?.Then(GameManager.Instance.SaveData);
+        GameManager.Instance.Fulfil(burst.Payment, share, flight);
     }
 }

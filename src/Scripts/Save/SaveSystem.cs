@@ -24,12 +24,20 @@ public static class SaveSystem
         GameEngine.Current.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format));
     }
 
-    /// <summary>Saves without waiting for the disk, whose refusal of the file is then only logged.</summary>
-    public static void SavePlayerSoon(PlayerData playerData)
+    /// <summary>
+    /// Writes the record and the preferences together, so that a crash leaves both as they were or both new. The
+    /// preferences that are tied to the record take the values given.
+    /// </summary>
+    /// <param name="soon">Lets the writing wait, and a refusal be only logged.</param>
+    public static void SavePlayerTogether(PlayerData playerData, bool soon, IReadOnlyDictionary<string, object?>? prefs)
     {
         Directory.CreateDirectory(Folder);
-        GameEngine.Current.Files.ReplaceSoon(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format));
+        Prefs.SaveTogether(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format), soon, prefs);
     }
+
+    /// <summary>A copy of the record that shares nothing with it.</summary>
+    public static PlayerData Copy(PlayerData playerData) =>
+        JsonSerializer.Deserialize<PlayerData>(JsonSerializer.SerializeToUtf8Bytes(playerData, Format), Format)!;
 
     /// <summary>The saved record, or a new game. A file that holds no record is moved aside first.</summary>
     public static PlayerData LoadPlayer()

@@ -5,7 +5,7 @@ namespace Lanemarch.Scripts;
 /// <summary>The daily gift of diamonds, and the two ads that repeat it.</summary>
 public sealed class DailyFreeDiamond : Behaviour
 {
-    private const string LastClaimDateKey = "LastClaimDate";
+    public const string LastClaimDateKey = "LastClaimDate";
     private const int Gift = 100;
 
     public bool IsReadyToClaim;

@@ -34,6 +34,7 @@ public sealed class GameAnalyticsTests
 
         Assert.Equal(((int[])[3, 5, 7, 10, 12, 15]).Select(count => $"watch_inter_{count}"), Reported("watch_inter_"));
         Assert.Equal(["watch_rw_3", "watch_rw_5", "watch_rw_7", "watch_rw_10"], Reported("watch_rw_"));
+        game.Host.Step();
         Assert.Equal((16, 16), (game.Saved.numberShowInter, game.Saved.numberShowWatchAd));
     }
 

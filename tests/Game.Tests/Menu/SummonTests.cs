@@ -41,10 +41,11 @@ public sealed class SummonTests
     {
         using var game = MenuGame.AtCards(diamonds: 2750);
 
-        // Only from the second deal on is the close button there during the wait.
+        // Only from the second deal on is the close button there during the wait. The cards are drawn as they are
+        // paid for, and saved with the payment.
         game.Tap("Summonx10Btn").TapWhenShown("CloseSummonx10Btn");
         game.Tap("Summonx10Btn").Tap("CloseSummonx10Btn").TapWhenShown("HomeBtn");
-        Assert.Equal(10, game.Record.CopiesOwned());
+        Assert.Equal((20, 950), (game.Saved.CopiesOwned(), game.Saved.Diamond));
         Assert.Equal(20, game.Play(1).Saved.CopiesOwned());
 
         game.Tap("CardBtn").Tap("Summonx10Btn").Restart();

@@ -37,6 +37,7 @@ public sealed class PlayerRecordTests
 
         Assert.True(game.Record.AddWarrior.IsMax);
         game.Game.WinEra();
+        game.Host.Step();
 
         var saved = game.Saved;
         Assert.Equal((to, 0, 1, false), (saved.Era, saved.LevelMapEra, saved.AddWarrior.level, saved.AddWarrior.IsMax));

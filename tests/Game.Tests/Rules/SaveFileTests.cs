@@ -52,6 +52,7 @@ public sealed class SaveFileTests
             game.Host.Play(5);
             game.Game.energyManager.UseEnergy();
             game.Game.SaveData();
+            game.Host.Step();
             (written, hourBegan) = (FileText, game.Game.energyManager.lastUsedLifeTime);
         }
 
@@ -138,12 +139,14 @@ public sealed class SaveFileTests
         var obstacle = Directory.CreateDirectory(SaveSystem.FilePath + ".tmp");
 
         game.Game.UpdateGoldAnim(-20);
+        game.Host.Step();
         Assert.Throws<UnauthorizedAccessException>(() => SaveSystem.SavePlayer(game.Record));
         Assert.Equal((30, 50), (game.Record.Coin, game.Saved.Coin));
         Assert.True(game.Host.Logged.Contains("could not be saved"));
 
         obstacle.Parent!.Delete(recursive: true);
         game.Game.SaveData();
+        game.Host.Step();
         Assert.Equal(30, game.Saved.Coin);
     }
 }

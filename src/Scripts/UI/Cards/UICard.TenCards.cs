@@ -25,7 +25,9 @@ public sealed partial class UICard
     public List<SceneObject> itemTargetsx10 = [];
 
     public required SceneObject btnClose;
-    private bool owesTenCards;
+
+    // Paid for and drawn, and yet to be dealt.
+    private List<(Card Card, bool IsFirstCopy)> undealt = [];
 
     public void Summonxx10Btn()
     {
@@ -35,6 +37,9 @@ public sealed partial class UICard
         DealOwedCards();
         BridgeController.instance.HideBanner();
         GameManager.Instance.UpdateDiamondAnim(-TenPrice);
+
+        // The cards are drawn as they are paid for, so that the save never holds the one without the other.
+        undealt = [.. Enumerable.Range(0, CardsPerDeal).Select(_ => DrawCard())];
         summonx10.Active = true;
         foreach (var item in itemTargetsx10)
             item.Destroy();
@@ -42,18 +47,15 @@ public sealed partial class UICard
         itemTargetsx10 = [];
         fxSummonx10.Play();
 
-        // The cards are paid for, so the wait must outlast this tab being left.
+        // The wait must outlast this tab being left.
         GameManager.Instance.StartRoutine(DelaySpawnCard());
     }
 
     public IEnumerator<Wait> DelaySpawnCard()
     {
-        owesTenCards = true;
         cardSummon.Active = false;
-        App.PauseChanged += DealBeforeQuitting;
         yield return Wait.Seconds(0.5f);
 
-        App.PauseChanged -= DealBeforeQuitting;
         DealOwedCards();
     }
 
@@ -80,17 +82,20 @@ public sealed partial class UICard
         ShowFace(item, card);
     }
 
-    private void DealBeforeQuitting(bool paused) => DealOwedCards();
-
     private void DealOwedCards()
     {
-        if (!owesTenCards)
+        if (undealt.Count == 0)
             return;
 
-        owesTenCards = false;
+        var dealing = undealt;
+        undealt = [];
         cardSummon.Active = true;
-        for (var index = 0; index < CardsPerDeal; index++)
-            CreateItemx10(GetSummonCard(), index);
+        foreach (var (index, (card, isFirstCopy)) in dealing.Index())
+        {
+            if (isFirstCopy)
+                ApplyGain(card);
+            CreateItemx10(card, index);
+        }
 
         btnClose.Active = true;
         CreateInventory();

@@ -55,10 +55,14 @@ public sealed partial class UIManager
         var usual = energyTxt.Color;
         energyTxt.Color = Color.Red;
         energyTxt.TweenColor(usual, 3);
+
+        // The run is saved as it starts, and the save spends its energy with it.
+        var spend = GameManager.Instance.Promise(ECash.Energy, -1);
         Tweens.Delay(0.5f, () =>
         {
             GameManager.Instance.UpdateEnergyAnim(0);
             EnergyManager.Instance.UseEnergy();
+            GameManager.Instance.Fulfil(spend, -1, flight: null);
             Tweens.Delay(0.5f, () => ShowEnergyUI(false));
         });
     }

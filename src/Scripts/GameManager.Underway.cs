@@ -1,0 +1,89 @@
+using Assets.Scripts.Save;
+
+namespace Lanemarch.Scripts;
+
+public sealed partial class GameManager
+{
+    // What the player has been shown and the wallet has yet to get, in the order in which it was shown.
+    private readonly List<Payment> underway = [];
+
+    // Ad uses whose reward lives in the waiting army, which a restart does not keep: the save spends them once the
+    // run that they strengthen has begun.
+    private int spawnWarriorUsesForRun;
+    private int superWarriorUsesForRun;
+
+    /// <summary>Books a change of the wallet that is shown now and made later. The save holds it from now on.</summary>
+    public Payment Promise(ECash cash, int value)
+    {
+        var payment = new Payment(cash, value);
+        underway.Add(payment);
+        SaveData();
+        return payment;
+    }
+
+    /// <summary>Lets go of a share of a payment once its flight has landed and paid it, or at once if it has none.</summary>
+    public void Fulfil(Payment payment, int share, Tween? flight)
+    {
+        if (flight is null)
+            Take(payment, share);
+        else
+            flight.Then(() => Take(payment, share));
+    }
+
+    private void Take(Payment payment, int share)
+    {
+        payment.Take(share);
+        if (payment.Unpaid == 0)
+            underway.Remove(payment);
+        SaveData();
+    }
+
+    /// <summary>The record as it will be once all that is under way has landed.</summary>
+    private PlayerData Settled()
+    {
+        var changesRecord = underway.Exists(payment => payment.Cash != ECash.Energy && payment.Unpaid != 0);
+        if (!changesRecord && spawnWarriorUsesForRun == 0 && superWarriorUsesForRun == 0)
+            return playerData;
+
+        var settled = SaveSystem.Copy(playerData);
+        foreach (var payment in underway)
+        {
+            if (payment.Cash == ECash.Coin)
+                settled.updateCoin(payment.Unpaid);
+            else if (payment.Cash == ECash.Diamond)
+                settled.UpdateDiamond(payment.Unpaid);
+        }
+
+        settled.WatchAdSpawnWarrior += spawnWarriorUsesForRun;
+        settled.watchAdSuperCount += superWarriorUsesForRun;
+        return settled;
+    }
+
+    /// <summary>The energy as the preference store will hold it once all that is under way has landed.</summary>
+    private Dictionary<string, object?>? SettledEnergy()
+    {
+        if (!underway.Exists(payment => payment.Cash == ECash.Energy))
+            return null;
+
+        var (life, lastUsed) = (energyManager.currentLife, energyManager.lastUsedLifeTime);
+        foreach (var payment in underway.Where(payment => payment.Cash == ECash.Energy))
+        {
+            // A gain lands as a change of the energy, the spend of a run as a use of it.
+            if (payment.Unpaid > 0)
+            {
+                life = Math.Max(0, life + payment.Unpaid);
+            }
+            else if (payment.Unpaid < 0 && life > 0)
+            {
+                if (life == energyManager.maxEnergy)
+                    lastUsed = EnergyManager.GetNetworkTime();
+                life--;
+            }
+        }
+
+        return EnergyManager.AsStored(life, lastUsed);
+    }
+
+    /// <summary>The run that the waiting army's ad rewards were for has begun, so the save may spend their uses.</summary>
+    private void SpendUsesForRun() => (spawnWarriorUsesForRun, superWarriorUsesForRun) = (0, 0);
+}
