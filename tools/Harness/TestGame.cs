@@ -71,15 +71,53 @@ public sealed partial class TestGame : IDisposable
     public TestGame RestartAfterCrash(TimeSpan after = default)
     {
         Host.Dispose();
-        Host.DeviceClock.Advance(after);
-        Boot(Host.DeviceClock);
-        return ReachMenu();
+        return Relaunch(after);
+    }
+
+    /// <summary>
+    /// Like <see cref="RestartAfterCrash"/>, but the game is killed: the data folder holds what the last frame left on
+    /// the disk, and nothing that the engine would still write as it shuts down.
+    /// </summary>
+    public TestGame RestartAfterKill(TimeSpan after = default)
+    {
+        var folder = setup.Host.DataFolder!;
+        var folders = Directory.GetDirectories(folder, "*", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        Host.Dispose();
+
+        foreach (var made in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Except(folders))
+        {
+            if (Directory.Exists(made))
+                Directory.Delete(made, recursive: true);
+        }
+
+        foreach (var made in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(files.Keys))
+            File.Delete(made);
+
+        foreach (var kept in folders)
+            Directory.CreateDirectory(kept);
+
+        foreach (var (path, bytes) in files)
+        {
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
+        }
+
+        return Relaunch(after);
     }
 
     public void Dispose()
     {
         using (ownFolder)
             Host.Dispose();
+    }
+
+    private TestGame Relaunch(TimeSpan after)
+    {
+        Host.DeviceClock.Advance(after);
+        Boot(Host.DeviceClock);
+        return ReachMenu();
     }
 
     private void Boot(ManualClock? clock)
