@@ -70,6 +70,18 @@ public sealed class KillTests
         Assert.Equal(all, look(game));
     }
 
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void Closing_the_window_a_moment_after_a_press_leaves_all_of_it_too(string button)
+    {
+        var (start, press, closedAfter, look, all) = Cases[button];
+        using var game = start();
+
+        press(game).Play(closedAfter).Restart();
+
+        Assert.Equal(all, look(game));
+    }
+
     private static string Diamonds(TestGame game) => $"diamonds {game.Record.Diamond}";
 
     private static string Energy(TestGame game) => $"energy {game.TextOf("EnergyUI")}";
