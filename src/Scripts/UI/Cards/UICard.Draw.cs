@@ -22,28 +22,21 @@ public sealed partial class UICard
     /// <summary>Draws a card, gives the player a copy of it, and saves.</summary>
     public Card GetSummonCard()
     {
-        var (drawn, isFirstCopy) = DrawCard();
-        if (isFirstCopy)
-            ApplyGain(drawn);
-        return drawn;
-    }
-
-    /// <summary>Like <see cref="GetSummonCard"/>, but leaves the gain of a first copy to be shown.</summary>
-    private (Card Card, bool IsFirstCopy) DrawCard()
-    {
         var rarity = RarityOfNextDraw();
         var candidates = dataCards.FindAll(card => card.eRarity == rarity);
         var drawn = candidates[Dice.Below(candidates.Count)];
 
         drawn.amountCard++;
-        var isFirstCopy = drawn.currentValue == 0;
-        if (isFirstCopy)
+        if (drawn.currentValue == 0)
+        {
             drawn.currentValue = drawn.baseValue;
+            ApplyGain(drawn);
+        }
 
         idCardSummon = drawn.id;
         GameManager.Record.SaveCard(drawn);
         GameManager.Instance.SaveData();
-        return (drawn, isFirstCopy);
+        return drawn;
     }
 
     /// <summary>Shows a card's gain on the waiting army, and in the levels and prices of the upgrades.</summary>

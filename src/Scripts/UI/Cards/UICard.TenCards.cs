@@ -27,7 +27,7 @@ public sealed partial class UICard
     public required SceneObject btnClose;
 
     // Paid for and drawn, and yet to be dealt.
-    private List<(Card Card, bool IsFirstCopy)> undealt = [];
+    private List<Card> undealt = [];
 
     public void Summonxx10Btn()
     {
@@ -39,7 +39,7 @@ public sealed partial class UICard
         GameManager.Instance.UpdateDiamondAnim(-TenPrice);
 
         // The cards are drawn as they are paid for, so that the save never holds the one without the other.
-        undealt = [.. Enumerable.Range(0, CardsPerDeal).Select(_ => DrawCard())];
+        undealt = [.. Enumerable.Range(0, CardsPerDeal).Select(_ => GetSummonCard())];
         summonx10.Active = true;
         foreach (var item in itemTargetsx10)
             item.Destroy();
@@ -90,12 +90,8 @@ public sealed partial class UICard
         var dealing = undealt;
         undealt = [];
         cardSummon.Active = true;
-        foreach (var (index, (card, isFirstCopy)) in dealing.Index())
-        {
-            if (isFirstCopy)
-                ApplyGain(card);
+        foreach (var (index, card) in dealing.Index())
             CreateItemx10(card, index);
-        }
 
         btnClose.Active = true;
         CreateInventory();
