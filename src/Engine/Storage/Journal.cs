@@ -16,7 +16,9 @@ internal sealed class Journal(string folder)
     public void Replace(IReadOnlyList<(string Path, byte[] Content)> files)
     {
         var changing = files.Where(file => !SafeFile.Holds(file.Path, file.Content)).ToList();
-        if (changing.Count <= 1)
+
+        // A journal that a refused write left behind would be carried out at the next start, over what follows it.
+        if (changing.Count <= 1 && !File.Exists(Path))
         {
             foreach (var (path, content) in changing)
                 SafeFile.Replace(path, content);
@@ -40,7 +42,7 @@ internal sealed class Journal(string folder)
         {
             files = Read(File.ReadAllBytes(Path));
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException or FormatException)
         {
             log.Error($"An unfinished replacement of files cannot be read, and has been moved to {SafeFile.MoveAside(Path)}.");
             return;
@@ -81,23 +83,27 @@ internal sealed class Journal(string folder)
         {
             var path = Within(reader.ReadString());
             var length = reader.ReadInt32();
-            var content = length >= 0 ? reader.ReadBytes(length) : [];
-            if (content.Length != length)
+            if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("It ends early.");
-            files.Add((path, content));
+            files.Add((path, reader.ReadBytes(length)));
         }
 
         return files;
     }
 
-    // The journal names the files that it replaces, so it may name none outside its folder.
+    // The journal names the files that it replaces, so it may name none outside its folder, and no folder.
     private string Within(string relative)
     {
+        if (relative.Length == 0 || relative.Contains('\0', StringComparison.Ordinal))
+            throw new InvalidDataException("It names a file by a name that no file can have.");
+
         var full = System.IO.Path.GetFullPath(relative, folder);
         var inside = System.IO.Path.GetRelativePath(folder, full);
         var escapes = inside == ".." || inside.StartsWith($"..{System.IO.Path.DirectorySeparatorChar}", StringComparison.Ordinal);
         if (System.IO.Path.IsPathRooted(relative) || System.IO.Path.IsPathRooted(inside) || escapes)
             throw new InvalidDataException($"It names {relative}, which lies outside {folder}.");
+        if (Directory.Exists(full))
+            throw new InvalidDataException($"It names {relative}, which is a folder.");
         return full;
     }
 }

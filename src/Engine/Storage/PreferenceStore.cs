@@ -62,23 +62,27 @@ public sealed class PreferenceStore
     public void SaveTogether(
         string otherPath, byte[] content, bool soon, IReadOnlyDictionary<string, object?>? settled = null)
     {
-        foreach (var key in tied.Keys.ToList())
-        {
-            tied[key] = settled?.TryGetValue(key, out var value) == true
+        var written = tied.Keys.ToDictionary(
+            key => key,
+            key => settled?.TryGetValue(key, out var value) == true
                 ? value switch { int or float => Convert.ToDouble(value), _ => value }
-                : values.GetValueOrDefault(key);
-        }
+                : values.GetValueOrDefault(key),
+            StringComparer.Ordinal);
 
         (changed, lastWriteFailed) = (false, false);
         try
         {
-            files.ReplaceTogether([(otherPath, content), (path, ToJson())], soon);
+            files.ReplaceTogether([(otherPath, content), (path, ToJson(written))], soon);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            // The file keeps what it held for the tied keys, and so must every later write of it.
             lastWriteFailed = true;
             throw;
         }
+
+        foreach (var (key, value) in written)
+            tied[key] = value;
     }
 
     /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
@@ -90,7 +94,7 @@ public sealed class PreferenceStore
         (changed, lastWriteFailed) = (false, false);
         try
         {
-            files.Replace(path, ToJson());
+            files.Replace(path, ToJson(tied));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
@@ -132,13 +136,13 @@ public sealed class PreferenceStore
         }
     }
 
-    private IEnumerable<KeyValuePair<string, object>> OnDisk()
+    private IEnumerable<KeyValuePair<string, object>> OnDisk(IReadOnlyDictionary<string, object?> tiedValues)
     {
-        if (tied.Count == 0)
+        if (tiedValues.Count == 0)
             return values;
 
         var onDisk = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
-        foreach (var (key, value) in tied)
+        foreach (var (key, value) in tiedValues)
         {
             if (value is null)
                 onDisk.Remove(key);
@@ -149,13 +153,14 @@ public sealed class PreferenceStore
         return onDisk;
     }
 
-    private byte[] ToJson()
+    /// <param name="tiedValues">What the file is to hold for each tied key, null where it is to hold nothing.</param>
+    private byte[] ToJson(IReadOnlyDictionary<string, object?> tiedValues)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in OnDisk())
+            foreach (var (key, value) in OnDisk(tiedValues))
             {
                 if (value is string text)
                     writer.WriteString(key, text);

@@ -60,20 +60,105 @@ public sealed class FilesTogetherTests : IDisposable
     [InlineData("/etc/outside")]
     public void A_journal_that_names_a_file_outside_its_folder_is_put_aside_unread(string path)
     {
-        using (var stream = File.Create(folder["files.journal"]))
-        using (var writer = new BinaryWriter(stream, Encoding.UTF8))
+        WriteJournal(writer =>
         {
             writer.Write("files replaced together, 1");
             writer.Write(1);
             writer.Write(path);
             writer.Write(1);
             writer.Write((byte)7);
-        }
+        });
 
         using var host = Start();
         Assert.False(File.Exists(Path.GetFullPath(path, folder.Path)));
         Assert.True(File.Exists(folder["files.journal.damaged"]));
         Assert.True(host.Logged.Contains("cannot be read"));
+    }
+
+    [Theory]
+    [InlineData("a length far beyond its end")]
+    [InlineData("a name of broken length")]
+    [InlineData("a name with a null character")]
+    [InlineData("no name, which is the folder itself")]
+    [InlineData("the name of a folder")]
+    public void A_damaged_journal_is_put_aside_and_the_game_starts(string damage)
+    {
+        Directory.CreateDirectory(folder["save"]);
+        WriteJournal(writer =>
+        {
+            writer.Write("files replaced together, 1");
+            writer.Write(2);
+            writer.Write("prefs.json");
+            writer.Write(2);
+            writer.Write("{}"u8);
+            switch (damage)
+            {
+                case "a length far beyond its end":
+                    writer.Write("save/playerDM");
+                    writer.Write(int.MaxValue);
+                    break;
+                case "a name of broken length":
+                    writer.Write([0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x01]);
+                    break;
+                default:
+                    writer.Write(damage switch
+                    {
+                        "a name with a null character" => "save/player\0DM",
+                        "no name, which is the folder itself" => "",
+                        _ => "save",
+                    });
+                    writer.Write(1);
+                    writer.Write((byte)7);
+                    break;
+            }
+        });
+
+        using var host = Start();
+        Assert.True(File.Exists(folder["files.journal.damaged"]));
+        Assert.False(File.Exists(folder["prefs.json"]));
+        Assert.True(host.Logged.Contains("cannot be read"));
+    }
+
+    [Fact]
+    public void A_journal_left_by_a_refused_write_gives_way_to_the_writes_that_follow()
+    {
+        using (var host = Start())
+        {
+            // The save is replaced and the preferences refused, which leaves the journal to finish them.
+            Prefs.SetString("volume", "loud");
+            var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+            Assert.Throws<UnauthorizedAccessException>(() =>
+                Prefs.SaveTogether(folder["save"], Encoding.UTF8.GetBytes("same save"), soon: false));
+            obstacle.Delete();
+
+            // Only the preferences differ from the disk now.
+            Prefs.SetString("volume", "quiet");
+            Prefs.SaveTogether(folder["save"], Encoding.UTF8.GetBytes("same save"), soon: false);
+        }
+
+        using var restarted = Start();
+        Assert.Equal(("quiet", "same save"), (Prefs.GetString("volume"), File.ReadAllText(folder["save"])));
+    }
+
+    [Fact]
+    public void A_tied_preference_keeps_what_the_disk_holds_when_its_file_is_refused()
+    {
+        File.WriteAllText(folder["save"], "old save");
+        using var host = Start();
+        Prefs.SetInt("energy", 10);
+        Prefs.Save();
+        Prefs.Tie("energy");
+
+        // The journal itself cannot be written, so neither file changes.
+        var obstacle = Directory.CreateDirectory(folder["files.journal.tmp"]);
+        Assert.Throws<UnauthorizedAccessException>(() =>
+            Prefs.SaveTogether(folder["save"], [1], soon: false, new Dictionary<string, object?> { ["energy"] = 9 }));
+        obstacle.Delete();
+
+        // Another setting is written alone, and must not take the refused energy with it.
+        Prefs.SetInt("volume", 1);
+        Prefs.Save();
+        Assert.Equal(("old save", (10, 1)), (File.ReadAllText(folder["save"]), OnDisk()));
     }
 
     private (int Energy, int Volume) OnDisk()
@@ -87,4 +172,11 @@ public sealed class FilesTogetherTests : IDisposable
     }
 
     private HeadlessHost Start() => new(new HeadlessOptions { DataFolder = folder.Path });
+
+    private void WriteJournal(Action<BinaryWriter> write)
+    {
+        using var stream = File.Create(folder["files.journal"]);
+        using var writer = new BinaryWriter(stream, Encoding.UTF8);
+        write(writer);
+    }
 }
