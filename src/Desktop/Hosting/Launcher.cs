@@ -69,7 +69,7 @@ public static class Launcher
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            throw new CannotRunException($"The preferences cannot be read: {exception.Message}");
+            throw new CannotRunException($"The preferences or the save cannot be read: {exception.Message}");
         }
     }
 

@@ -26,16 +26,24 @@ public sealed class FileWriter
     /// it breaks off is finished when the engine next starts. A refusal reaches the caller, or is logged when
     /// <paramref name="soon"/> lets the writing wait.
     /// </summary>
-    public void ReplaceTogether(IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false)
+    /// <param name="written">Called once the files are on the disk, on the writing thread.</param>
+    public void ReplaceTogether(
+        IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null)
     {
         if (soon)
         {
-            Later(() => journal.Replace(files), string.Join(" and ", files.Select(file => file.Path)));
+            Later(Write, string.Join(" and ", files.Select(file => file.Path)));
             return;
         }
 
         Finish();
-        journal.Replace(files);
+        Write();
+
+        void Write()
+        {
+            journal.Replace(files);
+            written?.Invoke();
+        }
     }
 
     /// <summary>Completes the replacement that a crash broke off, if there was one. Nothing may have read the files yet.</summary>

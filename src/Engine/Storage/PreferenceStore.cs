@@ -11,8 +11,9 @@ public sealed class PreferenceStore
     // Each value is a string or a double, which holds every int and float exactly.
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
 
-    // What the file holds for each tied key, null where it holds nothing.
-    private readonly Dictionary<string, object?> tied = new(StringComparer.Ordinal);
+    // What the file holds for each tied key, null where it holds nothing. A write on another thread replaces it once
+    // it is on the disk.
+    private volatile Dictionary<string, object?> tied = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly EngineLog log;
     private readonly FileWriter files;
@@ -72,17 +73,15 @@ public sealed class PreferenceStore
         (changed, lastWriteFailed) = (false, false);
         try
         {
-            files.ReplaceTogether([(otherPath, content), (path, ToJson(written))], soon);
+            // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other
+            // write of it.
+            files.ReplaceTogether([(otherPath, content), (path, ToJson(written))], soon, () => tied = written);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            // The file keeps what it held for the tied keys, and so must every later write of it.
             lastWriteFailed = true;
             throw;
         }
-
-        foreach (var (key, value) in written)
-            tied[key] = value;
     }
 
     /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
@@ -94,6 +93,8 @@ public sealed class PreferenceStore
         (changed, lastWriteFailed) = (false, false);
         try
         {
+            // A pair still being written decides what the tied keys hold.
+            files.Finish();
             files.Replace(path, ToJson(tied));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

@@ -140,8 +140,10 @@ public sealed class FilesTogetherTests : IDisposable
         Assert.Equal(("quiet", "same save"), (Prefs.GetString("volume"), File.ReadAllText(folder["save"])));
     }
 
-    [Fact]
-    public void A_tied_preference_keeps_what_the_disk_holds_when_its_file_is_refused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tied_preference_keeps_what_the_disk_holds_when_its_file_is_refused(bool soon)
     {
         File.WriteAllText(folder["save"], "old save");
         using var host = Start();
@@ -149,10 +151,13 @@ public sealed class FilesTogetherTests : IDisposable
         Prefs.Save();
         Prefs.Tie("energy");
 
-        // The journal itself cannot be written, so neither file changes.
+        // The journal itself cannot be written, so neither file changes. A write that may wait only logs that.
         var obstacle = Directory.CreateDirectory(folder["files.journal.tmp"]);
-        Assert.Throws<UnauthorizedAccessException>(() =>
-            Prefs.SaveTogether(folder["save"], [1], soon: false, new Dictionary<string, object?> { ["energy"] = 9 }));
+        var settled = new Dictionary<string, object?> { ["energy"] = 9 };
+        if (soon)
+            Prefs.SaveTogether(folder["save"], [1], soon: true, settled);
+        else
+            Assert.Throws<UnauthorizedAccessException>(() => Prefs.SaveTogether(folder["save"], [1], false, settled));
         obstacle.Delete();
 
         // Another setting is written alone, and must not take the refused energy with it.
