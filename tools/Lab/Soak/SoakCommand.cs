@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lanemarch.Lab;
@@ -9,6 +10,9 @@ internal static class SoakCommand
     private const string Name = "soak";
     private const int RunsPerSeed = 10;
 
+    // The two saves that a campaign of game kills may start from.
+    private const string Learner = "tutorial";
+
     public static Command Create()
     {
         var runs = new CountOption("--runs", $"The least number of runs, {RunsPerSeed} to a seed", 200, least: 0);
@@ -18,15 +22,25 @@ internal static class SoakCommand
         var replay = new Option<int?>("--replay") { Description = "Play this one seed, and tell all that is done" };
         var child = new Option<int?>("--child") { Hidden = true };
         var saver = new Option<string>("--saver") { Hidden = true };
+        var life = new Option<string>("--game-life") { Hidden = true };
+        var clock = new Option<string>("--clock") { Hidden = true };
+        var newSave = new Option<string>("--new-save") { Hidden = true };
 
         var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves")
         {
-            runs, seed, kills, jobs, replay, child, saver,
+            runs, seed, kills, jobs, replay, child, saver, life, clock, newSave,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(saver) is { } folder)
                 return KilledSaves.SaveForEver(folder);
+            if (given.GetValue(life) is { } campaign)
+            {
+                var start = DateTimeOffset.Parse(given.GetValue(clock)!, CultureInfo.InvariantCulture);
+                var tutorial = given.GetValue(newSave) is { } save ? save == Learner : (bool?)null;
+                return GameLife.Live(campaign, start, given.GetValue(seed), tutorial);
+            }
+
             if (given.GetValue(child) is { } own)
                 return LabProcess.Answer(new SoakTrial(own, TextWriter.Null).Play(given.GetValue(runs)));
             if (given.GetValue(replay) is { } replayed)
