@@ -9,7 +9,8 @@ public sealed class SoakTests
     public void One_seed_and_its_input_give_the_same_state_in_two_separate_processes()
     {
         using var desk = new Desk(hasDisplay: false);
-        RunningProgram[] soaks = [StartSoak(desk, "--runs 1 --kills 0"), StartSoak(desk, "--runs 1 --kills 0")];
+        var options = "--runs 1 --kills 0 --game-kills 0";
+        RunningProgram[] soaks = [StartSoak(desk, options), StartSoak(desk, options)];
 
         var (first, second) = (Passed(soaks[0]), Passed(soaks[1]));
 
@@ -22,9 +23,23 @@ public sealed class SoakTests
     {
         using var desk = new Desk(hasDisplay: false);
 
-        var report = JsonNode.Parse(Passed(StartSoak(desk, "--runs 0 --kills 5"))[^1])!;
+        var report = JsonNode.Parse(Passed(StartSoak(desk, "--runs 0 --kills 5 --game-kills 0"))[^1])!;
 
         Assert.Equal((5, 0), ((int)report["kills"]!, (int)report["brokenSaves"]!));
+    }
+
+    [Fact]
+    public void Games_killed_after_their_taps_are_each_judged_by_the_next_launch()
+    {
+        using var desk = new Desk(hasDisplay: false);
+
+        var (exitCode, output, errors) = StartSoak(desk, "--runs 0 --kills 0 --game-kills 3").Finish();
+        var report = JsonNode.Parse(output[^1])!;
+
+        var breaks = (int)report["ledgerBreaks"]!;
+        Assert.Equal(3, (int)report["gameKills"]!);
+        Assert.Equal(breaks, output.Count(line => line.StartsWith("Game kill FAILED", StringComparison.Ordinal)));
+        Assert.True(exitCode == (breaks > 0 ? 1 : 0), string.Join('\n', [.. output, .. errors]));
     }
 
     private static RunningProgram StartSoak(Desk desk, string options) =>

@@ -11,10 +11,13 @@ internal static class LabProcess
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
     /// <summary>The child's output is left for the caller to read.</summary>
-    public static Process Start(params string[] arguments)
+    public static Process Start(params string[] arguments) => Start(takesInput: false, arguments);
+
+    /// <param name="takesInput">Whether the caller writes to the child's input, or leaves it the console's.</param>
+    public static Process Start(bool takesInput, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(LabProcess).Assembly.Location, .. arguments]);
-        start.RedirectStandardOutput = true;
+        (start.RedirectStandardOutput, start.RedirectStandardInput) = (true, takesInput);
 
         // The game flushes its save file to the disk at every purchase and every coin stack.
         if (Directory.Exists(MemoryFolder))

@@ -22,6 +22,7 @@ public sealed partial class HeadlessHost : IDisposable
             Seed = options.Seed,
             LogSink = Logged,
             Screen = options.Screen,
+            WritesInBackground = options.WritesInBackground,
         };
         Engine = new GameEngine(engineOptions with { Version = options.Version ?? engineOptions.Version });
     }
@@ -52,12 +53,17 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessHost Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            DeviceClock.Advance(TimeSpan.FromSeconds(1.0 / frameRate));
-            Engine.RunFrame(Draw);
-            Logged.ThrowIfCallbackFailed();
-        }
+            Step(TimeSpan.FromSeconds(1.0 / frameRate));
 
+        return this;
+    }
+
+    /// <summary>Runs one frame that lasts as long as the span, such as the real time since the last.</summary>
+    public HeadlessHost Step(TimeSpan span)
+    {
+        DeviceClock.Advance(span);
+        Engine.RunFrame(Draw);
+        Logged.ThrowIfCallbackFailed();
         return this;
     }
 

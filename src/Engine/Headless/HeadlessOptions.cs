@@ -14,4 +14,7 @@ public sealed record HeadlessOptions
     public ManualClock? Clock { get; init; }
 
     public string? Version { get; init; }
+
+    /// <summary>Whether the saves made during a run go to the disk on another thread, as in the program.</summary>
+    public bool WritesInBackground { get; init; }
 }

@@ -1,39 +1,66 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lanemarch.Lab;
 
-/// <summary>Plays the game at random under bad conditions, kills it while it saves, and tells what broke.</summary>
+/// <summary>
+/// Plays the game at random under bad conditions, kills it while it saves and after the taps that pay or are paid for,
+/// and tells what broke.
+/// </summary>
 internal static class SoakCommand
 {
     private const string Name = "soak";
     private const int RunsPerSeed = 10;
+
+    // The two saves that a campaign of game kills may start from.
+    private const string Learner = "tutorial";
+    private const string Player = "plain";
 
     public static Command Create()
     {
         var runs = new CountOption("--runs", $"The least number of runs, {RunsPerSeed} to a seed", 200, least: 0);
         var seed = new CountOption("--seed", "The first seed", 1);
         var kills = new CountOption("--kills", "How often to kill a process while it saves", 200, least: 0);
-        var jobs = new CountOption("--jobs", "How many seeds to play at once", Math.Min(3, Environment.ProcessorCount));
+        var jobs = new CountOption(
+            "--jobs", "How many seeds or campaigns to play at once", Math.Min(3, Environment.ProcessorCount));
         var replay = new Option<int?>("--replay") { Description = "Play this one seed, and tell all that is done" };
+        var gameKills = new CountOption("--game-kills", "How often to kill the whole game after a tap", 300, least: 0);
         var child = new Option<int?>("--child") { Hidden = true };
         var saver = new Option<string>("--saver") { Hidden = true };
+        var life = new Option<string>("--game-life") { Hidden = true };
+        var clock = new Option<string>("--clock") { Hidden = true };
+        var newSave = new Option<string>("--new-save") { Hidden = true };
 
-        var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves")
+        var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves or pays")
         {
-            runs, seed, kills, jobs, replay, child, saver,
+            runs, seed, kills, jobs, replay, gameKills, child, saver, life, clock, newSave,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(saver) is { } folder)
                 return KilledSaves.SaveForEver(folder);
+            if (given.GetValue(life) is { } campaign)
+            {
+                var start = DateTimeOffset.Parse(given.GetValue(clock)!, CultureInfo.InvariantCulture);
+                var tutorial = given.GetValue(newSave) is { } save ? save == Learner : (bool?)null;
+                return GameLife.Live(campaign, start, given.GetValue(seed), tutorial);
+            }
+
             if (given.GetValue(child) is { } own)
                 return LabProcess.Answer(new SoakTrial(own, TextWriter.Null).Play(given.GetValue(runs)));
             if (given.GetValue(replay) is { } replayed)
-                return Report([Tell(new SoakTrial(replayed, Console.Out).Play(RunsPerSeed))], new KillResult());
+                return Report([Tell(new SoakTrial(replayed, Console.Out).Play(RunsPerSeed))], default, default);
 
             var trials = PlayInChildren(given.GetValue(seed), given.GetValue(runs), given.GetValue(jobs));
-            return Report(trials, KilledSaves.Try(given.GetValue(kills), folder => [Name, saver.Name, folder]));
+            var killed = KilledSaves.Try(given.GetValue(kills), folder => [Name, saver.Name, folder]);
+            var gamesKilled = KilledGames.Try(given.GetValue(gameKills), given.GetValue(jobs), start =>
+            {
+                string[] save = start.Tutorial is { } due ? [newSave.Name, due ? Learner : Player] : [];
+                var time = start.Clock.ToString("O", CultureInfo.InvariantCulture);
+                return [Name, life.Name, start.Folder, clock.Name, time, seed.Name, $"{start.Seed}", .. save];
+            });
+            return Report(trials, killed, gamesKilled);
         });
         return command;
     }
@@ -51,7 +78,7 @@ internal static class SoakCommand
         return trial;
     }
 
-    private static int Report(TrialResult[] trials, KillResult kills)
+    private static int Report(TrialResult[] trials, KillResult kills, GameKillResult games)
     {
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -67,8 +94,11 @@ internal static class SoakCommand
             kills = kills.Kills,
             killsInMidWrite = kills.InMidWrite,
             brokenSaves = kills.BrokenSaves,
+            gameKills = games.Kills,
+            ledgerBreaks = games.LedgerBreaks,
         }));
-        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 ? 1 : 0;
+        var gamesFailed = games.LedgerBreaks > 0 || games.Shortfall > 0;
+        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 || gamesFailed ? 1 : 0;
 
         int Failed(FaultKind kind) => trials.Count(trial => trial.Fault?.Kind == kind);
     }

@@ -1,0 +1,120 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Lab;
+
+/// <summary>
+/// All that a tap may pay for or be paid with, as the running game holds it: the record's wallet, cards, tracks, runs
+/// and daily counters, the energy, and the day of the last free claim.
+/// </summary>
+internal sealed record Books
+{
+    public static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public int Coin { get; init; }
+    public int Diamond { get; init; }
+
+    /// <summary>The energy manager's, which is the one that counts.</summary>
+    public int CurrentLife { get; init; }
+
+    /// <summary>By id.</summary>
+    public SortedDictionary<int, CardBooks> Cards { get; init; } = [];
+
+    public int TimeOpenCard { get; init; }
+
+    /// <summary>By the track's kind.</summary>
+    public SortedDictionary<EUpgrade, TrackBooks> Tracks { get; init; } = [];
+
+    public int NumberOfPlay { get; init; }
+    public int NumberPlayZone { get; init; }
+    public Era Era { get; init; }
+    public float FireRateBonus { get; init; }
+    public int WatchAdDiamondCount { get; init; }
+    public int WatchAdSpawnWarrior { get; init; }
+    public int WatchAdSuperCount { get; init; }
+    public int WatchAdEnergyCount { get; init; }
+
+    /// <summary>The preference that dates the last free claim, or null before the first.</summary>
+    public string? LastClaimDate { get; init; }
+
+    public bool IsShowTutorial { get; init; }
+    public int SkinCharacter { get; init; }
+    public bool IsUnlockSkinStick { get; init; }
+
+    /// <summary>Whether the tutorial's overlay stands in front of the menu.</summary>
+    [JsonIgnore]
+    public bool TutorialIsOn => IsShowTutorial && Era >= Era.RaptorboundJungle;
+
+    public static Books Of(PlayerData record) => new()
+    {
+        Coin = record.Coin,
+        Diamond = record.Diamond,
+        CurrentLife = EnergyManager.Instance.currentLife,
+        Cards = new(record.Cards.ToDictionary(
+            card => card.id,
+            card => new CardBooks(card.amountCard, card.level, card.currentValue))),
+        TimeOpenCard = record.timeOpenCard,
+        Tracks = new(new[] { record.Capacity, record.AddWarrior, record.WarriorUpgrade, record.InCome }.ToDictionary(
+            track => track.type,
+            track => new TrackBooks(track.level, track.updateCount, track.TimeCountCurrent))),
+        NumberOfPlay = record.NumberOfPlay,
+        NumberPlayZone = record.numberPlayZone,
+        Era = record.Era,
+        FireRateBonus = record.fireRateBonus,
+        WatchAdDiamondCount = record.WatchAdDiamondCount,
+        WatchAdSpawnWarrior = record.WatchAdSpawnWarrior,
+        WatchAdSuperCount = record.watchAdSuperCount,
+        WatchAdEnergyCount = record.watchAdEnergyCount,
+        LastClaimDate = Prefs.Has("LastClaimDate") ? Prefs.GetString("LastClaimDate") : null,
+        IsShowTutorial = record.isShowTutorial,
+        SkinCharacter = record.SkinCharacter,
+        IsUnlockSkinStick = record.isUnlockSkinStick,
+    };
+
+    /// <summary>The same books, with one card changed.</summary>
+    public Books WithCard(int id, CardBooks card) => this with { Cards = new(Cards) { [id] = card } };
+
+    /// <summary>The same books, with one track changed.</summary>
+    public Books WithTrack(EUpgrade kind, TrackBooks track) => this with { Tracks = new(Tracks) { [kind] = track } };
+
+    /// <summary>Every value by its path, such as "cards.3.amountCard".</summary>
+    public SortedDictionary<string, string> Entries()
+    {
+        var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        Flatten(JsonSerializer.SerializeToNode(this, Format), "");
+        return entries;
+
+        void Flatten(JsonNode? node, string path)
+        {
+            if (node is JsonObject members)
+            {
+                foreach (var (name, member) in members)
+                    Flatten(member, path.Length == 0 ? name : $"{path}.{name}");
+            }
+            else
+            {
+                entries[path] = node?.ToJsonString() ?? "null";
+            }
+        }
+    }
+
+    /// <summary>What differs in the other books, as "diamond 500→400, timeOpenCard 3→4", or "nothing".</summary>
+    public string Changes(Books later)
+    {
+        var (was, now) = (Entries(), later.Entries());
+        var changes = was.Keys.Union(now.Keys)
+            .Where(path => was.GetValueOrDefault(path) != now.GetValueOrDefault(path))
+            .Select(path => $"{path} {was.GetValueOrDefault(path, "-")}→{now.GetValueOrDefault(path, "-")}")
+            .ToList();
+        return changes.Count == 0 ? "nothing" : string.Join(", ", changes);
+    }
+
+    public bool Matches(Books other) => Changes(other) == "nothing";
+}
+
+/// <param name="AmountCard">The spare copies, or -1 while the card is not owned.</param>
+internal sealed record CardBooks(int AmountCard, int Level, float CurrentValue);
+
+internal sealed record TrackBooks(int Level, int UpdateCount, int TimeCountCurrent);

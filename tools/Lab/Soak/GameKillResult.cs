@@ -1,0 +1,5 @@
+namespace Lanemarch.Lab;
+
+/// <summary>How the kills of the whole game went.</summary>
+/// <param name="Shortfall">The kills that were asked for and not made, because a campaign failed.</param>
+internal readonly record struct GameKillResult(int Kills, int LedgerBreaks, int Shortfall);

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Korvane;
+using Lanemarch.Harness;
+using Lanemarch.Scripts;
+
+namespace Lanemarch.Lab;
+
+/// <summary>
+/// One life of the real game on a campaign's data folder, which ends in a kill. It tells the books as the game loaded
+/// them, sets up the road that it is then told at the speed of the headless host, tells the books again, taps, and
+/// from then on plays in real time until it is killed.
+/// </summary>
+internal sealed partial class GameLife
+{
+    private const string Energy = "CurrentEnergy";
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>Should its killer be gone, it must still end.</summary>
+    private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(20);
+
+    private readonly TestGame game;
+    private readonly RandomStream chance;
+    private RoadFacts facts = new();
+
+    private GameLife(TestGame game, int seed) => (this.game, chance) = (game, new RandomStream(seed));
+
+    private PlayerData Record => game.Record;
+
+    /// <param name="tutorial">For a campaign's first life, which writes the save: whether its tutorial is due.</param>
+    public static int Live(string folder, DateTimeOffset start, int seed, bool? tutorial)
+    {
+        var host = new HeadlessOptions
+        {
+            DataFolder = folder,
+            Clock = new ManualClock(start),
+            Seed = seed,
+            WritesInBackground = true,
+        };
+        var setup = new GameSetup { Host = host };
+        using var game = tutorial is { } isDue
+            ? TestGame.AtMenu(player => Prepare(player, isDue, seed), setup)
+            : TestGame.Launch(setup).ReachMenu();
+        return new GameLife(game, seed).Run();
+    }
+
+    private static void Prepare(PlayerData player, bool tutorial, int seed)
+    {
+        player.InEra(tutorial ? Era.RaptorboundJungle : (Era)(1 + (seed % 3)));
+        if (!tutorial)
+            player.WithCards(Enumerable.Range(1, 8), spareCopies: 12);
+
+        (player.isShowTutorial, player.Coin, player.Diamond) = (tutorial, 5_000_000, 200_000);
+
+        // Energy above the maximum does not come back by the hour, which keeps the clock out of the books.
+        Prefs.SetInt(Energy, 300);
+    }
+
+    private int Run()
+    {
+        var now = PossibleRoads().ToArray();
+        var tomorrow = Books.Of(Record).TutorialIsOn ? [] : GameRoad.Daily.Except(now).ToArray();
+        Say(new LifeLine { Says = LifeLine.Boot, Books = Books.Of(Record), Roads = now, Tomorrow = tomorrow });
+        if (Console.In.ReadLine() is not { Length: > 0 } road)
+            return 0;
+
+        SceneObject target;
+        try
+        {
+            target = SetUp(road);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+        {
+            Say(new LifeLine { Says = LifeLine.Skipped, Reason = exception.Message });
+            return 0;
+        }
+
+        Say(new LifeLine { Says = LifeLine.Ready, Books = Books.Of(Record), Facts = FactsOf(road) });
+        game.Host.Tap(HeadlessHost.CenterOf(target));
+        Say(new LifeLine { Says = LifeLine.Tapped });
+        PlayInRealTime();
+        return 1;
+    }
+
+    private void PlayInRealTime()
+    {
+        var watch = Stopwatch.StartNew();
+        for (var last = TimeSpan.Zero; watch.Elapsed < LongestLife;)
+        {
+            var now = watch.Elapsed;
+            game.Host.Step(now - last);
+            last = now;
+
+            var wait = last + TimeSpan.FromSeconds(FrameSeconds) - watch.Elapsed;
+            if (wait > TimeSpan.Zero)
+                Thread.Sleep(wait);
+        }
+    }
+
+    private RoadFacts FactsOf(string road)
+    {
+        var flow = GameManager.Instance;
+        facts = facts with
+        {
+            BaseValues = new(Record.Cards.ToDictionary(card => card.id, card => card.baseValue)),
+            GoldInGame = flow.goldInGame,
+            DiamondInGame = flow.diamondInGame,
+            Today = MyTime.instance.GetCurrentTime().Date.Ticks.ToString(CultureInfo.InvariantCulture),
+        };
+
+        if (TrackOf(road) is { } track)
+            facts = facts with { Price = UIUpgrade.PriceOf(track), PerLevel = track.TimeCountToUpLevel };
+        return facts;
+    }
+
+    private void Say(LifeLine line) =>
+        Console.WriteLine(JsonSerializer.Serialize(line with { Clock = game.Host.DeviceClock.Now }, Books.Format));
+}

@@ -1,0 +1,54 @@
+namespace Lanemarch.Lab;
+
+/// <summary>One line that a life of the game prints for the soak that kills it.</summary>
+internal sealed record LifeLine
+{
+    public const string Boot = "boot";
+    public const string Ready = "ready";
+    public const string Tapped = "tapped";
+    public const string Skipped = "skipped";
+
+    /// <summary>Which of the four lines this is.</summary>
+    public required string Says { get; init; }
+
+    /// <summary>The device's clock when the line was printed.</summary>
+    public DateTimeOffset Clock { get; init; }
+
+    /// <summary>At the boot, as the game loaded them; when ready, just before the tap.</summary>
+    public Books? Books { get; init; }
+
+    /// <summary>At the boot: the roads that can be taken now, and those that a new day would open.</summary>
+    public string[] Roads { get; init; } = [];
+
+    public string[] Tomorrow { get; init; } = [];
+
+    public RoadFacts? Facts { get; init; }
+
+    /// <summary>Why a road could not be set up after all.</summary>
+    public string? Reason { get; init; }
+}
+
+/// <summary>What the ledger needs to know of the tap about to be made, beyond the books.</summary>
+internal sealed record RoadFacts
+{
+    /// <summary>The value that each card takes with its first copy, by id.</summary>
+    public SortedDictionary<int, float> BaseValues { get; init; } = [];
+
+    /// <summary>The card to evolve, and what it becomes by that.</summary>
+    public int? Card { get; init; }
+
+    public CardBooks? Evolved { get; init; }
+
+    /// <summary>The track's price after the cards' discount, and the purchases that make one of its levels.</summary>
+    public int? Price { get; init; }
+
+    public int? PerLevel { get; init; }
+
+    /// <summary>The run's takings, on which the bonus is paid.</summary>
+    public int? GoldInGame { get; init; }
+
+    public int? DiamondInGame { get; init; }
+
+    /// <summary>What the free claim writes as its date.</summary>
+    public string? Today { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Lanemarch.Lab;
+
+/// <summary>What a life of the game is launched with.</summary>
+/// <param name="Folder">The campaign's data folder.</param>
+/// <param name="Clock">The time on the device at the launch.</param>
+/// <param name="Seed">The life's number in its campaign.</param>
+/// <param name="Tutorial">For the first life: whether the save that it writes has the tutorial still to come.</param>
+internal sealed record LifeStart(string Folder, DateTimeOffset Clock, int Seed, bool? Tutorial);
