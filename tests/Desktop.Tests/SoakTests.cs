@@ -29,17 +29,17 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void Games_killed_after_their_taps_are_each_judged_by_the_next_launch()
+    public void Games_killed_after_their_taps_launch_again_with_all_of_each_or_none()
     {
         using var desk = new Desk(hasDisplay: false);
 
         var (exitCode, output, errors) = StartSoak(desk, "--runs 0 --kills 0 --game-kills 3").Finish();
         var report = JsonNode.Parse(output[^1])!;
 
-        var breaks = (int)report["ledgerBreaks"]!;
-        Assert.Equal(3, (int)report["gameKills"]!);
-        Assert.Equal(breaks, output.Count(line => line.StartsWith("Game kill FAILED", StringComparison.Ordinal)));
-        Assert.True(exitCode == (breaks > 0 ? 1 : 0), string.Join('\n', [.. output, .. errors]));
+        var told = string.Join('\n', [.. output, .. errors]);
+        Assert.True(exitCode == 0, told);
+        Assert.Equal((3, 0), ((int)report["gameKills"]!, (int)report["ledgerBreaks"]!));
+        Assert.DoesNotContain(output, line => line.StartsWith("Game kill FAILED", StringComparison.Ordinal));
     }
 
     private static RunningProgram StartSoak(Desk desk, string options) =>
