@@ -2,7 +2,7 @@ namespace Lanemarch.Scripts;
 
 public sealed partial class GameManager
 {
-    private const int EnergyPerAd = 2;
+    public const int EnergyPerAd = 2;
 
     public void WatchAdTakeEnergy()
     {

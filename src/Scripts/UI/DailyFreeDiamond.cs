@@ -6,7 +6,7 @@ namespace Lanemarch.Scripts;
 public sealed class DailyFreeDiamond : Behaviour
 {
     public const string LastClaimDateKey = "LastClaimDate";
-    private const int Gift = 100;
+    public const int Gift = 100;
 
     public bool IsReadyToClaim;
     public int WatchAdCount = PlayerData.DailyDiamondAds;

@@ -9,11 +9,6 @@ namespace Lanemarch.Lab;
 /// </summary>
 internal static class GameLedger
 {
-    private const int Gift = 100;
-    private const int SinglePrice = 100;
-    private const int TenPrice = 900;
-    private const int EnergyPerAd = 2;
-
     /// <param name="isNewDay">Whether the restart came on another day than the tap, on which the load renews the
     /// daily offers.</param>
     /// <returns>What is wrong with the restart, or null if it is sound.</returns>
@@ -62,7 +57,7 @@ internal static class GameLedger
         SummonOne => Drawn(
             before with
             {
-                Diamond = before.Diamond - SinglePrice,
+                Diamond = before.Diamond - UICard.SinglePrice,
                 TimeOpenCard = before.TimeOpenCard + 1,
                 IsShowTutorial = false,
             },
@@ -70,7 +65,7 @@ internal static class GameLedger
             facts,
             copies: 1),
         SummonTen => Drawn(
-            before with { Diamond = before.Diamond - TenPrice, TimeOpenCard = before.TimeOpenCard + 10 },
+            before with { Diamond = before.Diamond - UICard.TenPrice, TimeOpenCard = before.TimeOpenCard + 10 },
             after,
             facts,
             copies: 10),
@@ -82,13 +77,13 @@ internal static class GameLedger
         Income => Bought(before, EUpgrade.InCome, facts),
         FreeDiamonds => before with
         {
-            Diamond = before.Diamond + Gift,
+            Diamond = before.Diamond + DailyFreeDiamond.Gift,
             LastClaimDate = facts.Today,
             WatchAdDiamondCount = PlayerData.DailyDiamondAds,
         },
         DailyAd => before with
         {
-            Diamond = before.Diamond + Gift,
+            Diamond = before.Diamond + DailyFreeDiamond.Gift,
             WatchAdDiamondCount = before.WatchAdDiamondCount - 1,
         },
         WinClaim => before with
@@ -103,12 +98,12 @@ internal static class GameLedger
         },
         EnergyAd => before with
         {
-            CurrentLife = before.CurrentLife + EnergyPerAd,
+            CurrentLife = before.CurrentLife + GameManager.EnergyPerAd,
             WatchAdEnergyCount = before.WatchAdEnergyCount - 1,
         },
         TwoWarriors => before with { WatchAdSpawnWarrior = before.WatchAdSpawnWarrior - 1 },
         SuperWarriors => before with { WatchAdSuperCount = before.WatchAdSuperCount - 1 },
-        TutorialGift => before with { Diamond = before.Diamond + Gift },
+        TutorialGift => before with { Diamond = before.Diamond + Tutorial.Gift },
         UnlockSkin => before with { IsUnlockSkinStick = true },
         WearStick => before with { SkinCharacter = 1 },
         WearCapy => before with { SkinCharacter = 0 },

@@ -9,8 +9,6 @@ internal sealed partial class GameLife
     private const string CardTab = "CardBtn";
     private const string ShopTab = "ShopBtn";
     private const string SkinTab = "SkinBtn";
-    private const int SinglePrice = 100;
-    private const int TenPrice = 900;
 
     /// <summary>Long enough for a burst of icons to land, for a deal of ten cards, for the tutorial's hand.</summary>
     private const float SecondsToSettle = 2;
@@ -35,8 +33,8 @@ internal sealed partial class GameLife
         (string Road, bool IsOpen)[] roads =
         [
             (GameRoad.Play, hasEnergy),
-            (GameRoad.SummonOne, hasCards && spendable >= SinglePrice),
-            (GameRoad.SummonTen, hasCards && spendable >= TenPrice),
+            (GameRoad.SummonOne, hasCards && spendable >= UICard.SinglePrice),
+            (GameRoad.SummonTen, hasCards && spendable >= UICard.TenPrice),
             (GameRoad.SummonByAd, hasCards),
             (GameRoad.Evolve, hasCards && Record.HaveCardUpgrade()),
             .. GameRoad.Tracks.Select(road => (road, TrackOf(road) is { IsMax: false } track

@@ -9,9 +9,6 @@ namespace Lanemarch.Lab;
 /// </summary>
 internal sealed class Ledger
 {
-    private const int Gift = 100;
-    private const int SinglePrice = 100;
-    private const int TenPrice = 900;
     private const float LongestFlight = 0.6f;
 
     private readonly AdScreen adScreen;
@@ -35,7 +32,7 @@ internal sealed class Ledger
 
         var cards = Scenes.Roots.Select(root => root.FindInChildren<UICard>(includeInactive: true)).OfType<UICard>();
         cards.Single().summon1Btn.Clicked.Add(() => summonWasClicked = true);
-        Tutorial.Instance.rewardBtn.Get<Button>().Clicked.Add(() => diamonds += Gift);
+        Tutorial.Instance.rewardBtn.Get<Button>().Clicked.Add(() => diamonds += Tutorial.Gift);
 
         var pool = ObjectPool.Instance;
         PickupWitness.Watch(pool.Pools.Select(kind => kind.template).Append(pool.Owner).Append(pool.poolParent));
@@ -123,18 +120,18 @@ internal sealed class Ledger
         }
 
         var cards = now.Cards - before.Cards;
-        diamonds -= cards / 10 * TenPrice;
+        diamonds -= cards / 10 * UICard.TenPrice;
         if (cards % 10 > 0 && summonWasClicked)
-            diamonds -= SinglePrice;
+            diamonds -= UICard.SinglePrice;
         else if (cards % 10 > 0)
             SpendAd();
 
         if (now.LastDailyClaim != before.LastDailyClaim)
-            diamonds += Gift;
+            diamonds += DailyFreeDiamond.Gift;
         if (now.DailyAds < before.DailyAds)
         {
             SpendAd();
-            diamonds += Gift;
+            diamonds += DailyFreeDiamond.Gift;
         }
     }
 

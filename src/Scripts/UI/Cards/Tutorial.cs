@@ -4,7 +4,7 @@ namespace Lanemarch.Scripts;
 public sealed class Tutorial : MonoSingleton<Tutorial>
 {
     private const string SummonButton = "Summon1Btn";
-    private const int Gift = 100;
+    public const int Gift = 100;
 
     public required SceneObject hand;
 

@@ -3,8 +3,8 @@ namespace Lanemarch.Scripts;
 /// <summary>The card tab: the cards that the player owns, and the three ways to summon more.</summary>
 public sealed partial class UICard : Behaviour
 {
-    private const int SinglePrice = 100;
-    private const int TenPrice = 900;
+    public const int SinglePrice = 100;
+    public const int TenPrice = 900;
 
     /// <summary>The cards' pictures, in the order of their ids.</summary>
     public required Sprite[] cardIcons;
