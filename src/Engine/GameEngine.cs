@@ -15,7 +15,7 @@ public sealed partial class GameEngine : IDisposable
             throw new InvalidOperationException("An engine is already running in this process.");
 
         Log = new EngineLog(options.LogSink);
-        Files = new FileWriter(this, options.DataFolder, options.WritesInBackground);
+        Files = new FileWriter(this, options.DataFolder, options.WritesInBackground, options.FileReplaced);
         Files.FinishInterrupted();
         Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log, Files);
         App = new Application(options);

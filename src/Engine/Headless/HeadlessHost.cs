@@ -23,6 +23,7 @@ public sealed partial class HeadlessHost : IDisposable
             LogSink = Logged,
             Screen = options.Screen,
             WritesInBackground = options.WritesInBackground,
+            FileReplaced = options.FileReplaced,
         };
         Engine = new GameEngine(engineOptions with { Version = options.Version ?? engineOptions.Version });
     }

@@ -17,4 +17,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Whether the saves made during a run go to the disk on another thread, as in the program.</summary>
     public bool WritesInBackground { get; init; }
+
+    /// <summary>Told the path of each file that the engine has just replaced, on the thread that replaced it.</summary>
+    public Action<string>? FileReplaced { get; init; }
 }

@@ -16,6 +16,12 @@ public sealed record EngineOptions
     /// <summary>Whether <see cref="FileWriter.ReplaceSoon"/> uses another thread, or writes at once.</summary>
     public bool WritesInBackground { get; init; }
 
+    /// <summary>
+    /// Told the path of each file that the engine has just replaced, on the thread that replaced it, for tools that
+    /// stop the program between two writes.
+    /// </summary>
+    public Action<string>? FileReplaced { get; init; }
+
     public GameScreen Screen { get; init; } = GameScreen.Phone;
     public string Version { get; init; } = typeof(EngineOptions).Assembly.GetName().Version!.ToString(2);
 }

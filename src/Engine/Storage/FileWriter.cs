@@ -6,20 +6,24 @@ public sealed class FileWriter
     private readonly GameEngine engine;
     private readonly bool usesThread;
     private readonly Journal journal;
+    private readonly Action<string>? replaced;
     private Task pending = Task.CompletedTask;
 
-    internal FileWriter(GameEngine engine, string dataFolder, bool usesThread) =>
-        (this.engine, journal, this.usesThread) = (engine, new Journal(dataFolder), usesThread);
+    internal FileWriter(GameEngine engine, string dataFolder, bool usesThread, Action<string>? replaced)
+    {
+        (this.engine, this.usesThread, this.replaced) = (engine, usesThread, replaced);
+        journal = new Journal(dataFolder, ReplaceAndTell);
+    }
 
     /// <summary>The file is on the disk when this returns. A refusal reaches the caller.</summary>
     public void Replace(string path, ReadOnlySpan<byte> content)
     {
         Finish();
-        SafeFile.Replace(path, content);
+        ReplaceAndTell(path, content);
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
-    public void ReplaceSoon(string path, byte[] content) => Later(() => SafeFile.Replace(path, content), path);
+    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAndTell(path, content), path);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
@@ -50,6 +54,12 @@ public sealed class FileWriter
     internal void FinishInterrupted() => journal.Recover(engine.Log);
 
     internal void Finish() => pending.Wait();
+
+    private void ReplaceAndTell(string path, ReadOnlySpan<byte> content)
+    {
+        if (SafeFile.Replace(path, content))
+            replaced?.Invoke(path);
+    }
 
     private void Later(Action write, string what)
     {

@@ -6,8 +6,11 @@ namespace Lanemarch.Engine;
 /// Replaces several files of one folder as one. The new contents are first written whole to a journal beside them,
 /// which is removed once every file is replaced; a journal that is found at the start is carried out again.
 /// </summary>
-internal sealed class Journal(string folder)
+/// <param name="replace">Replaces one file as a whole.</param>
+internal sealed class Journal(string folder, Journal.FileReplacer replace)
 {
+    public delegate void FileReplacer(string path, ReadOnlySpan<byte> content);
+
     private const string Heading = "files replaced together, 1";
 
     private string Path => System.IO.Path.Combine(folder, "files.journal");
@@ -21,13 +24,13 @@ internal sealed class Journal(string folder)
         if (changing.Count <= 1 && !File.Exists(Path))
         {
             foreach (var (path, content) in changing)
-                SafeFile.Replace(path, content);
+                replace(path, content);
             return;
         }
 
-        SafeFile.Replace(Path, Write(changing));
+        replace(Path, Write(changing));
         foreach (var (path, content) in changing)
-            SafeFile.Replace(path, content);
+            replace(path, content);
         File.Delete(Path);
     }
 
@@ -49,7 +52,7 @@ internal sealed class Journal(string folder)
         }
 
         foreach (var (path, content) in files)
-            SafeFile.Replace(path, content);
+            replace(path, content);
         File.Delete(Path);
         log.Info($"The replacement of {string.Join(", ", files.Select(file => file.Path))} that was broken off has been finished.");
     }

@@ -10,10 +10,11 @@ public static class SafeFile
     /// Replaces a file as a whole, so that a crash leaves either the old content or the new. Unchanged content is not
     /// written again.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    /// <returns>Whether it was written.</returns>
+    public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
         if (Holds(path, content))
-            return;
+            return false;
 
         var temporary = path + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -23,9 +24,10 @@ public static class SafeFile
         }
 
         File.Move(temporary, path, overwrite: true);
+        return true;
     }
 
-    public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+    public static bool Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Renames a damaged file to a name that overwrites nothing, and gives its new path.</summary>
     public static string MoveAside(string path) => PutAside(path, File.Move);

@@ -166,6 +166,25 @@ public sealed class FilesTogetherTests : IDisposable
         Assert.Equal(("old save", (10, 1)), (File.ReadAllText(folder["save"]), OnDisk()));
     }
 
+    [Fact]
+    public void Each_file_is_told_once_it_is_replaced_and_not_when_it_already_held_that()
+    {
+        var told = new List<string>();
+        using var host = new HeadlessHost(new HeadlessOptions
+        {
+            DataFolder = folder.Path,
+            FileReplaced = path => told.Add(Path.GetFileName(path)),
+        });
+
+        Prefs.SetInt("volume", 1);
+        Prefs.SaveTogether(folder["save"], [1], soon: false);
+        Prefs.SaveTogether(folder["save"], [1], soon: false);
+        Prefs.SetInt("volume", 2);
+        Prefs.Save();
+
+        Assert.Equal(["files.journal", "save", "prefs.json", "prefs.json"], told);
+    }
+
     private (int Energy, int Volume) OnDisk()
     {
         var text = File.ReadAllText(folder["prefs.json"]);
