@@ -72,6 +72,16 @@ public sealed class EnergyManager : Behaviour
         SaveLifeData();
     }
 
+    /// <summary>The energy and the start of its hour as the hourly regeneration leaves them at a later time.</summary>
+    public (int Life, DateTime LastUsed) RegeneratedBy(DateTime time, int life, DateTime lastUsed)
+    {
+        var elapsed = (time - lastUsed).TotalSeconds;
+        var hours = (int)MathF.Floor((float)(elapsed / lifeRecoveryTime));
+        return life >= maxEnergy || hours <= 0
+            ? (life, lastUsed)
+            : (Math.Min(life + hours, maxEnergy), time.AddSeconds((lifeRecoveryTime * hours) - elapsed));
+    }
+
     public void UseEnergy()
     {
         if (currentLife <= 0)

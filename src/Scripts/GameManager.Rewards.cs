@@ -4,6 +4,25 @@ public sealed partial class GameManager
 {
     public const int EnergyPerAd = 2;
 
+    // The reward of the era just won. The save holds it from the win on, and the victory panel's claim lands it.
+    private (Payment Diamonds, Payment Energy)? eraReward;
+
+    /// <summary>Sends the icons of the reward of the era just won.</summary>
+    public void ClaimEraReward()
+    {
+        if (eraReward is not var (diamonds, energy))
+        {
+            // The panel was shown without a win, by the development key.
+            UpdateDiamondAnim(UIWinEra.DiamondReward);
+            UpdateEnergyAnim(UIWinEra.EnergyReward);
+            return;
+        }
+
+        eraReward = null;
+        ObjectPool.Instance.SpawnPromised(diamonds);
+        ObjectPool.Instance.SpawnPromised(energy);
+    }
+
     public void WatchAdTakeEnergy()
     {
         if (playerData.watchAdEnergyCount <= 0)
@@ -47,6 +66,10 @@ public sealed partial class GameManager
         playerData.isUnlockSkinStick = true;
         SaveData();
     }
+
+    private void PromiseEraReward() => eraReward ??= (
+        ObjectPool.PromiseBurst(ECash.Diamond, UIWinEra.DiamondReward),
+        ObjectPool.PromiseBurst(ECash.Energy, UIWinEra.EnergyReward));
 
     private void GrantAdEnergy()
     {

@@ -13,9 +13,12 @@ public sealed partial class GameManager
     private int superWarriorUsesForRun;
 
     /// <summary>Books a change of the wallet that is shown now and made later. The save holds it from now on.</summary>
-    public Payment Promise(ECash cash, int value)
+    /// <param name="landsIn">The seconds until the last of it lands.</param>
+    /// <param name="share">What each of its icons carries, if it flies as several.</param>
+    public Payment Promise(ECash cash, int value, float landsIn, int? share = null)
     {
-        var payment = new Payment(cash, value);
+        var lands = EnergyManager.GetNetworkTime().AddSeconds(landsIn);
+        var payment = new Payment(cash, value, share ?? value) { Lands = lands };
         underway.Add(payment);
         SaveData();
         return payment;
@@ -48,8 +51,9 @@ public sealed partial class GameManager
         var settled = SaveSystem.Copy(playerData);
         foreach (var payment in underway)
         {
+            // Coins that land during a run earn its income, share by share.
             if (payment.Cash == ECash.Coin)
-                settled.updateCoin(payment.Unpaid);
+                settled.updateCoin(payment.UnpaidShares().Sum(Credited));
             else if (payment.Cash == ECash.Diamond)
                 settled.UpdateDiamond(payment.Unpaid);
         }
@@ -62,13 +66,18 @@ public sealed partial class GameManager
     /// <summary>The energy as the preference store will hold it once all that is under way has landed.</summary>
     private Dictionary<string, object?>? SettledEnergy()
     {
-        if (!underway.Exists(payment => payment.Cash == ECash.Energy))
+        var landings = underway.Where(payment => payment.Cash == ECash.Energy)
+            .OrderBy(payment => payment.Lands)
+            .ToList();
+        if (landings.Count == 0)
             return null;
 
+        // Whether the spend of a run starts the hour depends on what has landed before it, and on the hours that
+        // have come back by then.
         var (life, lastUsed) = (energyManager.currentLife, energyManager.lastUsedLifeTime);
-        foreach (var payment in underway.Where(payment => payment.Cash == ECash.Energy))
+        foreach (var payment in landings)
         {
-            // A gain lands as a change of the energy, the spend of a run as a use of it.
+            (life, lastUsed) = energyManager.RegeneratedBy(payment.Lands, life, lastUsed);
             if (payment.Unpaid > 0)
             {
                 life = Math.Max(0, life + payment.Unpaid);
@@ -76,7 +85,7 @@ public sealed partial class GameManager
             else if (payment.Unpaid < 0 && life > 0)
             {
                 if (life == energyManager.maxEnergy)
-                    lastUsed = EnergyManager.GetNetworkTime();
+                    lastUsed = payment.Lands;
                 life--;
             }
         }

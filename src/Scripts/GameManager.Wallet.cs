@@ -11,13 +11,7 @@ public sealed partial class GameManager
     /// <summary>Changes the gold at once. During a run the income track and the income cards add to it.</summary>
     public void UpdateGold(int value)
     {
-        if (gameState == GameState.Playing)
-        {
-            var fromTrack = (int)(value * playerData.InCome.GetLevel() * 10 * 0.01f);
-            var fromCards = (int)(playerData.GetValueCard(ECard.Income) * value);
-            value += fromTrack + fromCards;
-        }
-
+        value = Credited(value);
         goldInGame += value;
         var before = playerData.Coin;
         playerData.updateCoin(value);
@@ -57,7 +51,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var payment = Promise(ECash.Diamond, value);
+        var payment = Promise(ECash.Diamond, value, UICoinMove.FlightTime);
         Fulfil(payment, value, ObjectPool.Instance.SpawnCoinUI(Owner.Position.AsVector2(), isCoin: false, delay: 0, value));
     }
 
@@ -75,6 +69,17 @@ public sealed partial class GameManager
             ObjectPool.Instance.SpawnEnergyUIShop(value);
         else
             UpdateEnergy(value);
+    }
+
+    /// <summary>What a change of the gold comes to if it is made now.</summary>
+    private int Credited(int value)
+    {
+        if (gameState != GameState.Playing)
+            return value;
+
+        var fromTrack = (int)(value * playerData.InCome.GetLevel() * 10 * 0.01f);
+        var fromCards = (int)(playerData.GetValueCard(ECard.Income) * value);
+        return value + fromTrack + fromCards;
     }
 
     public void Add1000Gold()

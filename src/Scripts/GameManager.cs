@@ -89,6 +89,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         playerData.UpdateEra();
         playerData.NewEra();
+        PromiseEraReward();
         SaveData();
     }
 

@@ -27,6 +27,17 @@ public sealed partial class ObjectPool
 
     public void SpawnEnergyUIShop(int value) => Pour(ECash.Energy, value);
 
+    /// <summary>Sends the icons of a payment that was promised before, as a burst like those of the shop.</summary>
+    public void SpawnPromised(Payment payment)
+    {
+        payment.Lands = EnergyManager.GetNetworkTime().AddSeconds(BurstLength(payment.Cash, payment.Unpaid));
+        StartRoutine(Pour(new IconBurst(payment)));
+    }
+
+    /// <summary>Promises a payment that a burst is to carry.</summary>
+    public static Payment PromiseBurst(ECash cash, int value) =>
+        GameManager.Instance.Promise(cash, value, BurstLength(cash, value), IconBurst.StepOf(value));
+
     /// <summary>Lands every flying icon at once.</summary>
     public void ResetGame()
     {
@@ -56,8 +67,16 @@ public sealed partial class ObjectPool
     private UICoinMove? PlaceIcon(string tag, Vector2 pos) => CheckPool(tag, enable: true)
         ?.Under(coinParentUI).At(pos.X, pos.Y, 0).Turned(0, 0, 0).Scaled(1).Get<UICoinMove>();
 
-    private void Pour(ECash cash, int value) =>
-        StartRoutine(Pour(new IconBurst(GameManager.Instance.Promise(cash, value))));
+    private void Pour(ECash cash, int value) => SpawnPromised(PromiseBurst(cash, value));
+
+    /// <summary>The seconds from the start of a burst until its last icon lands.</summary>
+    private static float BurstLength(ECash cash, int value)
+    {
+        var step = IconBurst.StepOf(value);
+        var icons = (value + step - 1) / step;
+        var wait = cash == ECash.Energy ? UICoinMove.EnergyDelay : BurstDelay;
+        return (icons * BurstInterval) + wait + UICoinMove.FlightTime;
+    }
 
     private IEnumerator<Wait> Pour(IconBurst burst)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvane;
 using Lanemarch.Harness;
+using Lanemarch.Scripts;
 
 namespace Lanemarch.Game.Tests;
 
@@ -81,6 +82,86 @@ public sealed class KillTests
 
         Assert.Equal(all, look(game));
     }
+
+    /// <summary>The era is saved at the win, and its claim is not offered again, so the reward is kept with it.</summary>
+    [Theory]
+    [InlineData("killed", 0.2f)]
+    [InlineData("killed", 1.5f)]
+    [InlineData("closed", 1.5f)]
+    public void A_shown_win_keeps_its_reward_whatever_ends_the_game(string end, float after)
+    {
+        using var game = MenuGame.Start().EndRun(isWin: true);
+        Assert.True(game.CanTap("ClaimBtn"));
+
+        game.Play(after);
+        if (end == "killed")
+            game.RestartAfterKill();
+        else
+            game.Restart();
+
+        string[] found = [$"era {game.Record.Era}", Diamonds(game), Energy(game), Offered(game, "ClaimBtn")];
+        Assert.Equal(["era RaptorboundJungle", "diamonds 25", "energy 14", "ClaimBtn gone"], found);
+    }
+
+    [Fact]
+    public void A_claimed_win_pays_its_reward_once()
+    {
+        using var game = MenuGame.Start().EndRun(isWin: true);
+
+        game.Tap("ClaimBtn").Play(0.1f).Tap("ClaimBtn").ReachMenu().Play(MenuGame.Landing).RestartAfterKill();
+
+        Assert.Equal(["diamonds 25", "energy 14"], [Diamonds(game), Energy(game)]);
+    }
+
+    /// <summary>
+    /// A picked-up coin pays when its icon lands, with the income of the run if that is still on, and a kill while it
+    /// flies must leave what the landing would have paid. Income at level 10 doubles it.
+    /// </summary>
+    [Theory]
+    [InlineData("lands after the run", 1)]
+    [InlineData("flies in the run", 2)]
+    public void A_pickup_in_flight_is_kept_by_a_kill(string when, int times)
+    {
+        using var game = MenuGame.Start(player => player.InCome.level = 10).Tap("PlayBtn").Play(1.2f);
+        var coin = ObjectPool.Instance.SpawnFromPool(PoolTags.Coin, Vector3.Zero)!.Get<Coin>();
+        var worth = coin.r;
+
+        coin.TakeCoin();
+        if (when == "lands after the run")
+        {
+            GameManager.Instance.GameOver(isWin: false);
+            game.PlayToResult().Play(MenuGame.Landing);
+            Assert.Equal(worth, game.Record.Coin);
+        }
+
+        game.Play(0.1f).RestartAfterKill();
+        Assert.Equal(worth * times, game.Record.Coin);
+    }
+
+    /// <summary>
+    /// Play pressed just after an energy gain: the run's spend lands first, below the full energy, so it does not start
+    /// the hour again. A kill before either has landed must leave the same.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(MenuGame.Landing)]
+    public void Energy_in_flight_is_kept_in_the_order_in_which_it_lands(float killedAfter)
+    {
+        var hourBegan = new DateTime(2026, 3, 2, 11, 40, 0).ToString(CultureInfo.CurrentCulture);
+        using var game = MenuGame.Start(_ =>
+        {
+            Prefs.SetInt("CurrentEnergy", 8);
+            Prefs.SetString("LastUsedEnergyTime", hourBegan);
+        });
+
+        GameManager.Instance.UpdateEnergyAnim(GameManager.EnergyPerAd);
+        game.Play(0.2f).Tap("PlayBtn").Play(killedAfter).RestartAfterKill();
+
+        Assert.Equal(("energy 9", hourBegan), (Energy(game), Prefs.GetString("LastUsedEnergyTime")));
+    }
+
+    private static string Offered(TestGame game, string button) =>
+        $"{button} {(game.CanTap(button) ? "shown" : "gone")}";
 
     private static string Diamonds(TestGame game) => $"diamonds {game.Record.Diamond}";
 

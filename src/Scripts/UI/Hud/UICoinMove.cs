@@ -3,7 +3,10 @@ namespace Lanemarch.Scripts;
 /// <summary>An icon that flies to its counter, and pays what it carries when it gets there.</summary>
 public sealed class UICoinMove : Behaviour
 {
-    private const float FlightTime = 0.5f;
+    public const float FlightTime = 0.5f;
+
+    /// <summary>How long an energy icon waits before it flies.</summary>
+    public const float EnergyDelay = 0.5f;
 
     public float delay;
     public SceneObject? target;
@@ -23,7 +26,7 @@ public sealed class UICoinMove : Behaviour
 
     public Tween MoveEnergyTop(int value)
     {
-        delay = 0.5f;
+        delay = EnergyDelay;
         return MoveTarget(UIManager.Instance.energyTarget, PoolTags.EnergyIcon, value);
     }
 

@@ -2,6 +2,9 @@ namespace Lanemarch.Scripts;
 
 public sealed partial class UIManager
 {
+    /// <summary>How long after the Play button the run's energy is taken.</summary>
+    public const float EnergySpendDelay = 0.5f;
+
     public required SceneObject EnergyUI;
     public required SceneObject CoinUI;
     public required SceneObject DiamondUI;
@@ -57,8 +60,8 @@ public sealed partial class UIManager
         energyTxt.TweenColor(usual, 3);
 
         // The run is saved as it starts, and the save spends its energy with it.
-        var spend = GameManager.Instance.Promise(ECash.Energy, -1);
-        Tweens.Delay(0.5f, () =>
+        var spend = GameManager.Instance.Promise(ECash.Energy, -1, EnergySpendDelay);
+        Tweens.Delay(EnergySpendDelay, () =>
         {
             GameManager.Instance.UpdateEnergyAnim(0);
             EnergyManager.Instance.UseEnergy();

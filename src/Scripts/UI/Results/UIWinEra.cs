@@ -43,8 +43,7 @@ public sealed class UIWinEra : Behaviour
 
         hasClaim = true;
         var game = GameManager.Instance;
-        game.UpdateDiamondAnim(DiamondReward);
-        game.UpdateEnergyAnim(EnergyReward);
+        game.ClaimEraReward();
         Tweens.Delay(1, game.ResetBtn);
     }
 
