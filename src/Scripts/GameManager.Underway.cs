@@ -17,8 +17,7 @@ public sealed partial class GameManager
     /// <param name="share">What each of its icons carries, if it flies as several.</param>
     public Payment Promise(ECash cash, int value, float landsIn, int? share = null)
     {
-        var lands = EnergyManager.GetNetworkTime().AddSeconds(landsIn);
-        var payment = new Payment(cash, value, share ?? value) { Lands = lands };
+        var payment = new Payment(cash, value, share ?? value) { Lands = MyTime.instance.GetTimeIn(landsIn) };
         underway.Add(payment);
         SaveData();
         return payment;
@@ -77,7 +76,8 @@ public sealed partial class GameManager
         var (life, lastUsed) = (energyManager.currentLife, energyManager.lastUsedLifeTime);
         foreach (var payment in landings)
         {
-            (life, lastUsed) = energyManager.RegeneratedBy(payment.Lands, life, lastUsed);
+            var landed = MyTime.InWholeSeconds(payment.Lands);
+            (life, lastUsed) = energyManager.RegeneratedBy(landed, life, lastUsed);
             if (payment.Unpaid > 0)
             {
                 life = Math.Max(0, life + payment.Unpaid);
@@ -85,7 +85,7 @@ public sealed partial class GameManager
             else if (payment.Unpaid < 0 && life > 0)
             {
                 if (life == energyManager.maxEnergy)
-                    lastUsed = payment.Lands;
+                    lastUsed = landed;
                 life--;
             }
         }

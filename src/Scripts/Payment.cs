@@ -16,7 +16,7 @@ public sealed class Payment(ECash cash, int value, int share)
 
     public int Share => share;
 
-    /// <summary>The trusted time by which the last of it lands.</summary>
+    /// <summary>The trusted time by which the last of it lands, to the fraction of a second.</summary>
     public DateTime Lands { get; internal set; }
 
     /// <summary>What has yet to land, share by share in the order of landing.</summary>

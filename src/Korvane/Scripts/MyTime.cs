@@ -33,9 +33,15 @@ public sealed partial class MyTime : Behaviour
     /// <summary>Now, in whole seconds, or with <paramref name="isResetTime"/> the start of today.</summary>
     public DateTime GetCurrentTime(bool isResetTime = false)
     {
-        var now = timeOnline.AddSeconds(RealTime - deltaTime);
-        return isResetTime ? now.Date : now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        var now = GetTimeIn(0);
+        return isResetTime ? now.Date : InWholeSeconds(now);
     }
+
+    /// <summary>The time that many seconds of real time from now, to the fraction of a second.</summary>
+    public DateTime GetTimeIn(double seconds) => timeOnline.AddSeconds(RealTime - deltaTime + seconds);
+
+    /// <summary>A time as <see cref="GetCurrentTime"/> reads it at that moment.</summary>
+    public static DateTime InWholeSeconds(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
     public string GetCurrentTimeStr(bool isResetTime = false) => GetStrTime(GetCurrentTime(isResetTime));
 

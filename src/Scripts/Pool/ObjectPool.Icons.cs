@@ -30,7 +30,7 @@ public sealed partial class ObjectPool
     /// <summary>Sends the icons of a payment that was promised before, as a burst like those of the shop.</summary>
     public void SpawnPromised(Payment payment)
     {
-        payment.Lands = EnergyManager.GetNetworkTime().AddSeconds(BurstLength(payment.Cash, payment.Unpaid));
+        payment.Lands = MyTime.instance.GetTimeIn(BurstLength(payment.Cash, payment.Unpaid));
         StartRoutine(Pour(new IconBurst(payment)));
     }
 
