@@ -27,8 +27,8 @@ public sealed class FileWriter
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
-    /// it breaks off is finished when the engine next starts. A refusal reaches the caller, or is logged when
-    /// <paramref name="soon"/> lets the writing wait.
+    /// it breaks off is finished when the engine next starts, or before one of those files is replaced alone. A
+    /// refusal reaches the caller, or is logged when <paramref name="soon"/> lets the writing wait.
     /// </summary>
     /// <param name="written">
     /// Called on the writing thread once a crash can no longer leave the old files, even if a refusal follows that

@@ -8,7 +8,7 @@ internal sealed partial class Journal
     // After the heading: the number of files, then each file's name, length and content, then the SHA-256 of all that.
     private const string Heading = "files replaced together, 2";
 
-    // The release before wrote no checksum. A journal of its kind found at the start is what it left after a crash.
+    // A journal without a checksum is one that an earlier release left after a crash, and is carried out as it is.
     private const string FormerHeading = "files replaced together, 1";
 
     private byte[] Write(List<(string Path, byte[] Content)> files)
