@@ -14,6 +14,8 @@ public sealed partial class GameEngine : IDisposable
         if (current is not null)
             throw new InvalidOperationException("An engine is already running in this process.");
 
+        // What the engine compares paths with, such as the journal's names, must not depend on the working folder.
+        options = options with { DataFolder = Path.GetFullPath(options.DataFolder) };
         Log = new EngineLog(options.LogSink);
         Files = new FileWriter(this, options.DataFolder, options.WritesInBackground, options.FileReplaced);
         Files.FinishInterrupted();

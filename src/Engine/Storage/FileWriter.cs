@@ -12,25 +12,28 @@ public sealed class FileWriter
     internal FileWriter(GameEngine engine, string dataFolder, bool usesThread, Action<string>? replaced)
     {
         (this.engine, this.usesThread, this.replaced) = (engine, usesThread, replaced);
-        journal = new Journal(dataFolder, ReplaceAndTell);
+        journal = new Journal(dataFolder, (path, content) => Tell(SafeFile.ReplaceLeavingFolder(path, content), path));
     }
 
     /// <summary>The file is on the disk when this returns. A refusal reaches the caller.</summary>
     public void Replace(string path, ReadOnlySpan<byte> content)
     {
         Finish();
-        ReplaceAndTell(path, content);
+        ReplaceAlone(path, content);
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
-    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAndTell(path, content), path);
+    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAlone(path, content), path);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
-    /// it breaks off is finished when the engine next starts. A refusal reaches the caller, or is logged when
-    /// <paramref name="soon"/> lets the writing wait.
+    /// it breaks off is finished when the engine next starts, or before one of those files is replaced alone. A
+    /// refusal reaches the caller, or is logged when <paramref name="soon"/> lets the writing wait.
     /// </summary>
-    /// <param name="written">Called once the files are on the disk, on the writing thread.</param>
+    /// <param name="written">
+    /// Called on the writing thread once a crash can no longer leave the old files, even if a refusal follows that
+    /// leaves the rest to the journal.
+    /// </param>
     public void ReplaceTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null)
     {
@@ -45,8 +48,7 @@ public sealed class FileWriter
 
         void Write()
         {
-            journal.Replace(files);
-            written?.Invoke();
+            journal.Replace(files, written);
         }
     }
 
@@ -55,9 +57,15 @@ public sealed class FileWriter
 
     internal void Finish() => pending.Wait();
 
-    private void ReplaceAndTell(string path, ReadOnlySpan<byte> content)
+    private void ReplaceAlone(string path, ReadOnlySpan<byte> content)
     {
-        if (SafeFile.Replace(path, content))
+        journal.MakeWayFor(path);
+        Tell(SafeFile.Replace(path, content), path);
+    }
+
+    private void Tell(bool wasReplaced, string path)
+    {
+        if (wasReplaced)
             replaced?.Invoke(path);
     }
 

@@ -1,40 +1,68 @@
-using System.Text;
-
 namespace Lanemarch.Engine;
 
 /// <summary>
 /// Replaces several files of one folder as one. The new contents are first written whole to a journal beside them,
 /// which is removed once every file is replaced; a journal that is found at the start is carried out again.
 /// </summary>
-/// <param name="replace">Replaces one file as a whole.</param>
-internal sealed class Journal(string folder, Journal.FileReplacer replace)
+/// <param name="replace">Replaces one file as a whole, and leaves the flush of its folder to the journal.</param>
+internal sealed partial class Journal(string folder, Journal.FileReplacer replace)
 {
     public delegate void FileReplacer(string path, ReadOnlySpan<byte> content);
 
-    private const string Heading = "files replaced together, 1";
+    // What the journal on the disk still has to replace, while a refusal keeps it from being finished.
+    private List<(string Path, byte[] Content)>? unfinished;
+
+    // A journal on the disk that must never be carried out, because it could be neither carried out nor put aside.
+    private bool isStale;
 
     private string Path => System.IO.Path.Combine(folder, "files.journal");
 
+    /// <param name="certain">
+    /// Called once a crash can no longer leave the old files: the new ones are on the disk, or the journal is.
+    /// </param>
     /// <exception cref="IOException">The file system refused a write. What was replaced stays replaced.</exception>
-    public void Replace(IReadOnlyList<(string Path, byte[] Content)> files)
+    public void Replace(IReadOnlyList<(string Path, byte[] Content)> files, Action? certain = null)
     {
+        RemoveIfStale();
         var changing = files.Where(file => !SafeFile.Holds(file.Path, file.Content)).ToList();
 
         // A journal that a refused write left behind would be carried out at the next start, over what follows it.
         if (changing.Count <= 1 && !File.Exists(Path))
         {
             foreach (var (path, content) in changing)
+            {
                 replace(path, content);
+                SafeFile.FlushFolder(FolderOf(path));
+            }
+
+            certain?.Invoke();
             return;
         }
 
         replace(Path, Write(changing));
-        foreach (var (path, content) in changing)
-            replace(path, content);
-        File.Delete(Path);
+        unfinished = changing;
+        SafeFile.FlushFolder(folder);
+        certain?.Invoke();
+        Finish(changing);
     }
 
-    /// <summary>Carries out a journal that a crash left behind. One that cannot be read is put aside.</summary>
+    /// <summary>
+    /// Sees that no journal on the disk can later undo a replacement of that file alone: one that names it is
+    /// finished first.
+    /// </summary>
+    /// <exception cref="IOException">The file system refused to finish the journal or to remove it.</exception>
+    public void MakeWayFor(string path)
+    {
+        RemoveIfStale();
+        var full = System.IO.Path.GetFullPath(path);
+        if (unfinished?.Exists(file => System.IO.Path.GetFullPath(file.Path) == full) == true)
+            Finish(unfinished);
+    }
+
+    /// <summary>
+    /// Carries out a journal that a crash left behind, in folders made anew where they were deleted. One that cannot
+    /// be read or carried out is put aside, and never stops the start.
+    /// </summary>
     public void Recover(EngineLog log)
     {
         if (!File.Exists(Path))
@@ -45,68 +73,69 @@ internal sealed class Journal(string folder, Journal.FileReplacer replace)
         {
             files = Read(File.ReadAllBytes(Path));
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException or FormatException)
+        catch (Exception exception)
         {
-            log.Error($"An unfinished replacement of files cannot be read, and has been moved to {SafeFile.MoveAside(Path)}.");
+            // Whatever keeps it from being read, it holds nothing that may be written.
+            PutAside(log, "An unfinished replacement of files cannot be read", exception);
             return;
         }
 
+        var names = string.Join(", ", files.Select(file => file.Path));
+        try
+        {
+            foreach (var (path, _) in files)
+                Directory.CreateDirectory(FolderOf(path));
+            Finish(files);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            PutAside(log, $"The unfinished replacement of {names} cannot be carried out", exception);
+            return;
+        }
+
+        log.Info($"The replacement of {names} that was broken off has been finished.");
+    }
+
+    private static string FolderOf(string path) => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+
+    private void Finish(List<(string Path, byte[] Content)> files)
+    {
         foreach (var (path, content) in files)
             replace(path, content);
+        foreach (var each in files.Select(file => FolderOf(file.Path)).Distinct())
+            SafeFile.FlushFolder(each);
+
         File.Delete(Path);
-        log.Info($"The replacement of {string.Join(", ", files.Select(file => file.Path))} that was broken off has been finished.");
+        unfinished = null;
+
+        // A journal whose removal a power cut undid would be carried out again, over the writes that follow.
+        SafeFile.FlushFolder(folder);
     }
 
-    private byte[] Write(List<(string Path, byte[] Content)> files)
+    private void PutAside(EngineLog log, string what, Exception reason)
     {
-        using var stream = new MemoryStream();
-        using (var writer = new BinaryWriter(stream, Encoding.UTF8))
+        try
         {
-            writer.Write(Heading);
-            writer.Write(files.Count);
-            foreach (var (path, content) in files)
-            {
-                writer.Write(System.IO.Path.GetRelativePath(folder, path));
-                writer.Write(content.Length);
-                writer.Write(content);
-            }
+            var aside = SafeFile.MoveAside(Path);
+            SafeFile.FlushFolder(folder);
+            log.Error($"{what}, and has been moved to {aside}: {reason.Message}");
         }
-
-        return stream.ToArray();
-    }
-
-    private List<(string Path, byte[] Content)> Read(byte[] journal)
-    {
-        using var reader = new BinaryReader(new MemoryStream(journal), Encoding.UTF8);
-        if (reader.ReadString() != Heading)
-            throw new InvalidDataException("It is not a journal.");
-
-        var files = new List<(string Path, byte[] Content)>();
-        for (var count = reader.ReadInt32(); files.Count < count;)
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
-            var path = Within(reader.ReadString());
-            var length = reader.ReadInt32();
-            if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
-                throw new InvalidDataException("It ends early.");
-            files.Add((path, reader.ReadBytes(length)));
+            isStale = true;
+            log.Error(
+                $"{what} ({reason.Message}), and cannot be moved aside either ({refusal.Message}). " +
+                "It will be deleted before anything is written.");
         }
-
-        return files;
     }
 
-    // The journal names the files that it replaces, so it may name none outside its folder, and no folder.
-    private string Within(string relative)
+    private void RemoveIfStale()
     {
-        if (relative.Length == 0 || relative.Contains('\0', StringComparison.Ordinal))
-            throw new InvalidDataException("It names a file by a name that no file can have.");
+        if (!isStale)
+            return;
 
-        var full = System.IO.Path.GetFullPath(relative, folder);
-        var inside = System.IO.Path.GetRelativePath(folder, full);
-        var escapes = inside == ".." || inside.StartsWith($"..{System.IO.Path.DirectorySeparatorChar}", StringComparison.Ordinal);
-        if (System.IO.Path.IsPathRooted(relative) || System.IO.Path.IsPathRooted(inside) || escapes)
-            throw new InvalidDataException($"It names {relative}, which lies outside {folder}.");
-        if (Directory.Exists(full))
-            throw new InvalidDataException($"It names {relative}, which is a folder.");
-        return full;
+        File.Delete(Path);
+        SafeFile.FlushFolder(folder);
+        isStale = false;
     }
 }

@@ -11,8 +11,8 @@ public sealed class PreferenceStore
     // Each value is a string or a double, which holds every int and float exactly.
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
 
-    // What the file holds for each tied key, null where it holds nothing. A write on another thread replaces it once
-    // it is on the disk.
+    // What the file holds for each tied key, null where it holds nothing, or will hold once a journal is finished. A
+    // write on another thread replaces it once a crash can no longer undo it.
     private volatile Dictionary<string, object?> tied = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly EngineLog log;

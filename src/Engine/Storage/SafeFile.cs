@@ -4,26 +4,19 @@ using System.Text;
 namespace Lanemarch.Engine;
 
 /// <summary>File operations that cannot lose what was there.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>
-    /// Replaces a file as a whole, so that a crash leaves either the old content or the new. Unchanged content is not
-    /// written again.
+    /// Replaces a file as a whole, so that a crash or a power cut leaves either the old content or the new. The file
+    /// is on the disk when this returns. Unchanged content is not written again.
     /// </summary>
     /// <returns>Whether it was written.</returns>
     public static bool Replace(string path, ReadOnlySpan<byte> content)
     {
-        if (Holds(path, content))
+        if (!ReplaceLeavingFolder(path, content))
             return false;
 
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         return true;
     }
 
@@ -46,6 +39,26 @@ public static class SafeFile
 
         put(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Like <see cref="Replace(string, ReadOnlySpan{byte})"/>, for a caller that has more to replace in the folder and
+    /// flushes it once after them: until then, a power cut may still leave the old file.
+    /// </summary>
+    internal static bool ReplaceLeavingFolder(string path, ReadOnlySpan<byte> content)
+    {
+        if (Holds(path, content))
+            return false;
+
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        Rename(temporary, path);
+        return true;
     }
 
     /// <summary>Whether the file exists and holds exactly that.</summary>

@@ -9,27 +9,30 @@ public sealed class FilesTogetherTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void A_replacement_that_was_broken_off_is_finished_at_the_next_start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replacement_that_was_broken_off_is_finished_at_the_next_start(bool relativeFolder)
     {
+        var dataFolder = relativeFolder ? Path.GetRelativePath(Environment.CurrentDirectory, folder.Path) : folder.Path;
         File.WriteAllText(folder["save"], "old save");
-        using (var host = Start())
+        var obstacle = folder["prefs.json.tmp"];
+        using (var host = Start(dataFolder))
         {
             Prefs.SetString("energy", "old");
             Prefs.Save();
 
-            // The preferences cannot be written, as a crash in the middle would leave them.
+            // The preferences cannot be written until the end, as a crash in the middle would leave them.
             Prefs.SetString("energy", "new");
-            var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+            Directory.CreateDirectory(obstacle);
             Assert.Throws<UnauthorizedAccessException>(() =>
                 Prefs.SaveTogether(folder["save"], Encoding.UTF8.GetBytes("new save"), soon: false));
             Assert.Equal("new save", File.ReadAllText(folder["save"]));
-            Assert.DoesNotContain("new", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
-            obstacle.Delete();
         }
 
-        File.WriteAllText(folder["prefs.json"], """{ "energy": "old" }""");
-        using var restarted = Start();
+        Directory.Delete(obstacle);
+        Assert.DoesNotContain("new", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
+        using var restarted = Start(dataFolder);
         Assert.Equal(("new", "new save"), (Prefs.GetString("energy"), File.ReadAllText(folder["save"])));
         Assert.False(File.Exists(folder["files.journal"]));
     }
@@ -78,6 +81,7 @@ public sealed class FilesTogetherTests : IDisposable
     [Theory]
     [InlineData("a length far beyond its end")]
     [InlineData("a name of broken length")]
+    [InlineData("a name whose length reads as negative")]
     [InlineData("a name with a null character")]
     [InlineData("no name, which is the folder itself")]
     [InlineData("the name of a folder")]
@@ -100,6 +104,9 @@ public sealed class FilesTogetherTests : IDisposable
                 case "a name of broken length":
                     writer.Write([0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x01]);
                     break;
+                case "a name whose length reads as negative":
+                    writer.Write([0xFF, 0xFF, 0xFF, 0xFF, 0x0F]);
+                    break;
                 default:
                     writer.Write(damage switch
                     {
@@ -117,6 +124,112 @@ public sealed class FilesTogetherTests : IDisposable
         Assert.True(File.Exists(folder["files.journal.damaged"]));
         Assert.False(File.Exists(folder["prefs.json"]));
         Assert.True(host.Logged.Contains("cannot be read"));
+    }
+
+    [Fact]
+    public void A_journal_damaged_in_its_contents_is_put_aside_and_the_preferences_stay_as_they_were()
+    {
+        CrashBetweenTheSaveAndThePreferences(folder.Path, folder["save"], volume: "loud");
+        var journal = File.ReadAllBytes(folder["files.journal"]);
+        journal[journal.AsSpan().IndexOf("loud"u8)] = (byte)'c';
+        File.WriteAllBytes(folder["files.journal"], journal);
+
+        using var host = Start();
+        Assert.Equal("", Prefs.GetString("volume"));
+        Assert.True(File.Exists(folder["files.journal.damaged"]));
+        Assert.True(host.Logged.Contains("cannot be read"));
+    }
+
+    [Theory]
+    [InlineData("this release")]
+    [InlineData("the previous release")]
+    public void A_journal_whose_folder_was_deleted_is_finished_in_a_new_one(string release)
+    {
+        if (release == "this release")
+        {
+            Directory.CreateDirectory(folder["save"]);
+            CrashBetweenTheSaveAndThePreferences(folder.Path, folder["save/playerDM"], volume: "loud");
+            Directory.Delete(folder["save"], recursive: true);
+        }
+        else
+        {
+            WriteJournal(writer =>
+            {
+                writer.Write("files replaced together, 1");
+                writer.Write(2);
+                var files = new[] { ("save/playerDM", "new save"), ("prefs.json", """{"volume":"loud"}""") };
+                foreach (var (name, content) in files)
+                {
+                    writer.Write(name);
+                    writer.Write(content.Length);
+                    writer.Write(Encoding.UTF8.GetBytes(content));
+                }
+            });
+        }
+
+        using var host = Start();
+        Assert.Equal(("loud", "new save"), (Prefs.GetString("volume"), File.ReadAllText(folder["save/playerDM"])));
+        Assert.False(File.Exists(folder["files.journal"]));
+    }
+
+    [Theory]
+    [InlineData("a folder with room to put it aside")]
+    [InlineData("a folder whose path leaves no room for a longer name")]
+    public void A_journal_that_cannot_be_carried_out_lets_the_game_start_and_is_never_carried_out_later(string data)
+    {
+        var dataFolder = data.Contains("no room", StringComparison.Ordinal)
+            ? FolderWithoutRoomForLongerNames()
+            : folder.Path;
+        var save = Path.Combine(dataFolder, "save");
+        Directory.CreateDirectory(save);
+        CrashBetweenTheSaveAndThePreferences(dataFolder, Path.Combine(save, "playerDM"), volume: "loud");
+        Directory.Delete(save, recursive: true);
+        File.WriteAllText(save, "a file where the folder was");
+
+        using (var host = Start(dataFolder))
+        {
+            Assert.True(host.Logged.Contains("cannot be carried out"));
+            Prefs.SetString("volume", "quiet");
+            Prefs.Save();
+        }
+
+        File.Delete(save);
+        using var restarted = Start(dataFolder);
+        Assert.Equal("quiet", Prefs.GetString("volume"));
+        Assert.False(Directory.Exists(save));
+    }
+
+    [Theory]
+    [InlineData("the preferences")]
+    [InlineData("the save")]
+    public void A_file_written_alone_after_a_refused_write_is_not_undone_by_the_journal_that_it_left(string alone)
+    {
+        var save = folder["save"];
+        using (var host = Start())
+        {
+            Prefs.SetInt("energy", 10);
+            Prefs.Save();
+            Prefs.Tie("energy");
+
+            // The save is replaced and the preferences refused, which leaves the journal to finish them.
+            var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+            var settled = new Dictionary<string, object?> { ["energy"] = 9 };
+            Assert.Throws<UnauthorizedAccessException>(() =>
+                Prefs.SaveTogether(save, Encoding.UTF8.GetBytes("new save"), soon: false, settled));
+            obstacle.Delete();
+
+            if (alone == "the preferences")
+            {
+                Prefs.SetString("volume", "quiet");
+                Prefs.Save();
+            }
+            else
+                host.Engine.Files.Replace(save, "later save"u8);
+        }
+
+        using var restarted = Start();
+        var expected = alone == "the preferences" ? ("quiet", "new save") : ("", "later save");
+        Assert.Equal((expected, 9), ((Prefs.GetString("volume"), File.ReadAllText(save)), Prefs.GetInt("energy")));
     }
 
     [Fact]
@@ -195,7 +308,38 @@ public sealed class FilesTogetherTests : IDisposable
             root.TryGetProperty("volume", out var volume) ? volume.GetInt32() : 0);
     }
 
-    private HeadlessHost Start() => new(new HeadlessOptions { DataFolder = folder.Path });
+    private HeadlessHost Start(string? dataFolder = null) =>
+        new(new HeadlessOptions { DataFolder = dataFolder ?? folder.Path });
+
+    /// <summary>
+    /// Plays once and ends with the save new and the preferences not, as a crash between the two replacements would.
+    /// </summary>
+    private void CrashBetweenTheSaveAndThePreferences(string dataFolder, string save, string volume)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(dataFolder, "prefs.json.tmp"));
+        using (Start(dataFolder))
+        {
+            Prefs.SetString("volume", volume);
+            Assert.Throws<UnauthorizedAccessException>(() =>
+                Prefs.SaveTogether(save, Encoding.UTF8.GetBytes("new save"), soon: false));
+        }
+
+        obstacle.Delete();
+        Assert.True(File.Exists(Path.Combine(dataFolder, "files.journal")));
+    }
+
+    /// <summary>
+    /// A data folder so deep that its journal can be read and its files written, but the journal's name grows too
+    /// long to put it aside: a path holds at most 4095 bytes on Linux.
+    /// </summary>
+    private string FolderWithoutRoomForLongerNames()
+    {
+        const int length = 4076;
+        var path = folder.Path;
+        while (path.Length < length)
+            path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
+        return Directory.CreateDirectory(path).FullName;
+    }
 
     private void WriteJournal(Action<BinaryWriter> write)
     {
