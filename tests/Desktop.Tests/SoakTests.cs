@@ -29,7 +29,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void Games_killed_after_their_taps_launch_again_with_all_of_each_or_none()
+    public void Games_killed_after_a_tap_launch_with_all_of_it_and_inside_its_frame_with_all_or_none()
     {
         using var desk = new Desk(hasDisplay: false);
 

@@ -4,16 +4,19 @@ using static Lanemarch.Lab.GameRoad;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// Holds the books that a restart after a kill shows against those just before the tap: they must show all of what the
-/// tap did, or none of it. None of it is always the books unchanged.
+/// Holds the books that a restart after a kill shows against those just before the tap. Every press is written at the
+/// end of its own frame, so a kill after that frame must leave all of it; one inside the frame, between two of the
+/// files that it replaces, may leave all of it or none. None of it is the books unchanged.
 /// </summary>
 internal static class GameLedger
 {
+    /// <param name="after">The restart's books.</param>
     /// <param name="isNewDay">Whether the restart came on another day than the tap, on which the load renews the
     /// daily offers.</param>
     /// <returns>What is wrong with the restart, or null if it is sound.</returns>
-    public static string? Judge(string road, Books before, RoadFacts facts, Books after, bool isNewDay)
+    public static string? Judge(GameKill kill, Books after, bool isNewDay)
     {
+        var (road, before, facts) = (kill.Road, kill.Ready.Books!, kill.Ready.Facts!);
         if (isNewDay)
         {
             before = before with
@@ -24,21 +27,21 @@ internal static class GameLedger
             };
         }
 
-        // A claim or a bonus cannot be had again after the restart, and the home offers' grant lives only in the
-        // waiting army, which no restart keeps: for those, one of the two is lost.
-        var mayLoseAll = road is not (WinClaim or Bonus);
-        var mayKeepAll = road is not (TwoWarriors or SuperWarriors);
+        // The victory panel's claim only lands the reward that the win has saved. The home offers' grant lives only
+        // in the waiting army, which no restart keeps, and the save spends their uses once a run begins.
+        var none = road == WinClaim ? Rewarded(before) : before;
         var all = AllOf(road, before, facts, after);
-        if ((mayLoseAll && after.Matches(before)) || (mayKeepAll && after.Matches(all)))
+        List<Books> sound = road switch
+        {
+            TwoWarriors or SuperWarriors => [none],
+            _ when kill.InFrame => [none, all],
+            _ => [all],
+        };
+
+        if (sound.Exists(after.Matches))
             return null;
 
-        var sound = (mayLoseAll, mayKeepAll) switch
-        {
-            (true, true) => $"nothing or {before.Changes(all)}",
-            (true, false) => "nothing",
-            _ => before.Changes(all),
-        };
-        return $"found {before.Changes(after)}, where {sound} is sound";
+        return $"found {none.Changes(after)}, where {string.Join(" or ", sound.Select(none.Changes))} is sound";
     }
 
     /// <summary>The books with all of the road. What it leaves open is taken from the restart, if that obeys.</summary>
@@ -86,11 +89,7 @@ internal static class GameLedger
             Diamond = before.Diamond + DailyFreeDiamond.Gift,
             WatchAdDiamondCount = before.WatchAdDiamondCount - 1,
         },
-        WinClaim => before with
-        {
-            Diamond = before.Diamond + UIWinEra.DiamondReward,
-            CurrentLife = before.CurrentLife + UIWinEra.EnergyReward,
-        },
+        WinClaim => Rewarded(before),
         Bonus => before with
         {
             Coin = before.Coin + (2 * facts.GoldInGame!.Value),
@@ -108,6 +107,12 @@ internal static class GameLedger
         WearStick => before with { SkinCharacter = 1 },
         WearCapy => before with { SkinCharacter = 0 },
         _ => throw new ArgumentException($"There is no road \"{road}\".", nameof(road)),
+    };
+
+    private static Books Rewarded(Books books) => books with
+    {
+        Diamond = books.Diamond + UIWinEra.DiamondReward,
+        CurrentLife = books.CurrentLife + UIWinEra.EnergyReward,
     };
 
     /// <summary>The summon's books, with the restart's cards if so many more copies are all that changed.</summary>

@@ -53,10 +53,24 @@ internal sealed partial class GameLife
         return roads.Where(road => road.IsOpen).Select(road => road.Road);
     }
 
-    /// <summary>Brings the game to the tap of the road, and gives what is to be tapped.</summary>
+    /// <summary>Brings the game to the tap of the road, and gives the tap, which runs its frame.</summary>
     /// <exception cref="InvalidOperationException">The road cannot be taken after all.</exception>
     /// <exception cref="TimeoutException">The game did not come where the road needs it.</exception>
-    private SceneObject SetUp(string road) => road switch
+    private Action SetUp(string road) => Tap(Target(road));
+
+    /// <summary>
+    /// Taps, in a frame that pays for it. The close of an ad pays in the next: the ad tells the game how it ended at
+    /// the start of that frame, so the tap goes on until the ad is gone.
+    /// </summary>
+    private Action Tap(SceneObject target) => () =>
+    {
+        var closesAd = game.ShowsAd;
+        game.Host.Tap(HeadlessHost.CenterOf(target));
+        if (closesAd)
+            Await(() => !game.ShowsAd, "The ad does not close", limit: 1);
+    };
+
+    private SceneObject Target(string road) => road switch
     {
         GameRoad.SummonOne when Books.Of(Record).TutorialIsOn => ThroughTutorial(),
         GameRoad.SummonOne or GameRoad.SummonTen => OnTab(CardTab, road),
@@ -102,8 +116,7 @@ internal sealed partial class GameLife
         game.Play(SecondsToSettle);
         Await(() => !IconsFly && GameManager.Instance.SpendableDiamonds == Record.Diamond, "The icons do not land");
 
-        // A run's pickups are banked with its next stack of coins, which a kill may lose as the game allows. The tap
-        // is what is tried, so the disk is first brought level with the books.
+        // What waits for a later write is written before the tap, so that none of the tap is the books as they are.
         GameManager.Instance.SaveData();
         game.Host.Step();
     }

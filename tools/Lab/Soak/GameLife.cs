@@ -10,7 +10,8 @@ namespace Lanemarch.Lab;
 /// <summary>
 /// One life of the real game on a campaign's data folder, which ends in a kill. It tells the books as the game loaded
 /// them, sets up the road that it is then told at the speed of the headless host, tells the books again, taps, and
-/// from then on plays in real time until it is killed.
+/// from then on plays in real time until it is killed. It may be told to stop itself in its tap's frame, just after
+/// one of the files that the frame replaces.
 /// </summary>
 internal sealed partial class GameLife
 {
@@ -21,28 +22,42 @@ internal sealed partial class GameLife
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(20);
 
     private readonly TestGame game;
+    private readonly WriteWatch writes;
     private readonly RandomStream chance;
     private RoadFacts facts = new();
 
-    private GameLife(TestGame game, int seed) => (this.game, chance) = (game, new RandomStream(seed));
+    private GameLife(TestGame game, WriteWatch writes, int seed)
+    {
+        (this.game, this.writes, chance) = (game, writes, new RandomStream(seed));
+        writes.Halted = files =>
+        {
+            Say(new LifeLine { Says = LifeLine.Halted, FilesReplaced = files });
+
+            // The thread that halted must not go on to write, nor the life end while it waits for its kill.
+            Thread.Sleep(LongestLife);
+            Environment.Exit(1);
+        };
+    }
 
     private PlayerData Record => game.Record;
 
     /// <param name="tutorial">For a campaign's first life, which writes the save: whether its tutorial is due.</param>
     public static int Live(string folder, DateTimeOffset start, int seed, bool? tutorial)
     {
+        var writes = new WriteWatch(folder);
         var host = new HeadlessOptions
         {
             DataFolder = folder,
             Clock = new ManualClock(start),
             Seed = seed,
             WritesInBackground = true,
+            FileReplaced = writes.Replaced,
         };
         var setup = new GameSetup { Host = host };
         using var game = tutorial is { } isDue
             ? TestGame.AtMenu(player => Prepare(player, isDue, seed), setup)
             : TestGame.Launch(setup).ReachMenu();
-        return new GameLife(game, seed).Run();
+        return new GameLife(game, writes, seed).Run();
     }
 
     private static void Prepare(PlayerData player, bool tutorial, int seed)
@@ -62,13 +77,13 @@ internal sealed partial class GameLife
         var now = PossibleRoads().ToArray();
         var tomorrow = Books.Of(Record).TutorialIsOn ? [] : GameRoad.Daily.Except(now).ToArray();
         Say(new LifeLine { Says = LifeLine.Boot, Books = Books.Of(Record), Roads = now, Tomorrow = tomorrow });
-        if (Console.In.ReadLine() is not { Length: > 0 } road)
+        if (Console.In.ReadLine()?.Split(' ') is not [{ Length: > 0 } road, var halt])
             return 0;
 
-        SceneObject target;
+        Action press;
         try
         {
-            target = SetUp(road);
+            press = SetUp(road);
         }
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
         {
@@ -76,9 +91,12 @@ internal sealed partial class GameLife
             return 0;
         }
 
+        writes.AwaitWrites();
         Say(new LifeLine { Says = LifeLine.Ready, Books = Books.Of(Record), Facts = FactsOf(road) });
-        game.Host.Tap(HeadlessHost.CenterOf(target));
-        Say(new LifeLine { Says = LifeLine.Tapped });
+        writes.Count(haltAfter: int.Parse(halt, CultureInfo.InvariantCulture));
+        press();
+        writes.AwaitWrites();
+        Say(new LifeLine { Says = LifeLine.Tapped, FilesReplaced = writes.StopCounting() });
         PlayInRealTime();
         return 1;
     }

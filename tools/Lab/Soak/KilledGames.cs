@@ -2,8 +2,9 @@ namespace Lanemarch.Lab;
 
 /// <summary>
 /// Kills the whole game with SIGKILL, at a random moment after a tap that moves coins, diamonds, energy, cards, skins
-/// or the daily records, and launches it again on the same data folder. A ledger in this process must find, after
-/// each restart, either all of what the tap did or none of it.
+/// or the daily records, or inside the tap's frame between two of the files that it replaces, and launches it again
+/// on the same data folder. A ledger in this process must find, after each restart, all of what the tap did, or in
+/// its frame all or none of it.
 /// </summary>
 internal static class KilledGames
 {
@@ -26,6 +27,6 @@ internal static class KilledGames
         });
 
         Console.WriteLine($"Game kills by road: {tally}");
-        return new GameKillResult(tally.Kills, tally.Breaks, shortfall.Sum());
+        return new GameKillResult(tally.Kills, tally.InFrame, tally.Breaks, shortfall.Sum());
     }
 }

@@ -8,10 +8,16 @@ internal sealed record LifeLine
     public const string Tapped = "tapped";
     public const string Skipped = "skipped";
 
-    /// <summary>Which of the four lines this is.</summary>
+    /// <summary>The life has stopped itself inside its tap's frame, just after a file was replaced.</summary>
+    public const string Halted = "halted";
+
+    /// <summary>Which of the five lines this is.</summary>
     public required string Says { get; init; }
 
-    /// <summary>The device's clock when the line was printed.</summary>
+    /// <summary>
+    /// The device's clock when the line was printed. When ready, that at the start of the tap's frame; when tapped or
+    /// halted, that of the tap's frame, for the life plays no other frame meanwhile.
+    /// </summary>
     public DateTimeOffset Clock { get; init; }
 
     /// <summary>At the boot, as the game loaded them; when ready, just before the tap.</summary>
@@ -23,6 +29,12 @@ internal sealed record LifeLine
     public string[] Tomorrow { get; init; } = [];
 
     public RoadFacts? Facts { get; init; }
+
+    /// <summary>
+    /// When tapped: the files that the engine replaced for the tap's frame. When halted: the one after which it halted,
+    /// counted from 1.
+    /// </summary>
+    public int FilesReplaced { get; init; }
 
     /// <summary>Why a road could not be set up after all.</summary>
     public string? Reason { get; init; }

@@ -35,7 +35,8 @@ internal sealed class LifeProcess : IDisposable
         }
     }
 
-    public void Take(string road) => process.StandardInput.WriteLine(road);
+    /// <param name="haltAfter">The file of the tap's frame after which to halt, counted from 1, or 0 for none.</param>
+    public void Take(string road, int haltAfter) => process.StandardInput.WriteLine($"{road} {haltAfter}");
 
     /// <summary>Tells a life that has booted to end without a road, and waits for it.</summary>
     public void End()

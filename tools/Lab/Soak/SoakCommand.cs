@@ -95,6 +95,7 @@ internal static class SoakCommand
             killsInMidWrite = kills.InMidWrite,
             brokenSaves = kills.BrokenSaves,
             gameKills = games.Kills,
+            killsInFrame = games.InFrame,
             ledgerBreaks = games.LedgerBreaks,
         }));
         var gamesFailed = games.LedgerBreaks > 0 || games.Shortfall > 0;

@@ -1,0 +1,68 @@
+namespace Lanemarch.Lab;
+
+/// <summary>
+/// Hears of each file that the engine replaces, on the thread that replaced it. It tells when all the writes asked
+/// for so far are on the disk, and counts those of a tap's frame, to stop the life just after the one chosen.
+/// </summary>
+/// <param name="dataFolder">Where it writes its mark, a file that the game never reads.</param>
+internal sealed class WriteWatch(string dataFolder)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly string mark = Path.GetFullPath(Path.Combine(dataFolder, "soak.mark"));
+    private readonly ManualResetEventSlim marked = new();
+    private int haltAfter;
+    private int counted;
+    private volatile bool isCounting;
+
+    /// <summary>Told the chosen file's number just after it, on the thread that replaced it, and may keep it.</summary>
+    public Action<int>? Halted { get; set; }
+
+    public bool HasHalted { get; private set; }
+
+    /// <summary>For the engine's <see cref="HeadlessOptions.FileReplaced"/>.</summary>
+    public void Replaced(string path)
+    {
+        if (Path.GetFullPath(path) == mark)
+        {
+            marked.Set();
+            return;
+        }
+
+        if (!isCounting || Interlocked.Increment(ref counted) != haltAfter)
+            return;
+
+        HasHalted = true;
+        Halted?.Invoke(haltAfter);
+    }
+
+    /// <summary>
+    /// Waits until every write that the engine has been asked for is on the disk. The engine writes one after the
+    /// other in the order asked, so a mark asked for last is written last.
+    /// </summary>
+    /// <exception cref="TimeoutException">The writes do not end.</exception>
+    public void AwaitWrites()
+    {
+        marked.Reset();
+
+        // Each mark differs from the last, or it would not be written again.
+        GameEngine.Current.Files.ReplaceSoon(mark, Guid.NewGuid().ToByteArray());
+        if (!marked.Wait(Patience))
+            throw new TimeoutException($"The writes did not end within {Patience.TotalSeconds} s.");
+    }
+
+    /// <summary>Counts the files replaced from now on.</summary>
+    /// <param name="haltAfter">The one after which to halt, from 1, or 0 for none.</param>
+    public void Count(int haltAfter)
+    {
+        (this.haltAfter, counted) = (haltAfter, 0);
+        isCounting = true;
+    }
+
+    /// <returns>How many were replaced since <see cref="Count"/>.</returns>
+    public int StopCounting()
+    {
+        isCounting = false;
+        return counted;
+    }
+}
