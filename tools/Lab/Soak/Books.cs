@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -7,7 +8,7 @@ namespace Lanemarch.Lab;
 
 /// <summary>
 /// All that a tap may pay for or be paid with, as the running game holds it: the record's wallet, cards, tracks, runs
-/// and daily counters, the energy, and the day of the last free claim.
+/// and daily counters with their day, the energy and the start of its hour, and the day of the last free claim.
 /// </summary>
 internal sealed record Books
 {
@@ -18,6 +19,12 @@ internal sealed record Books
 
     /// <summary>The energy manager's, which is the one that counts.</summary>
     public int CurrentLife { get; init; }
+
+    /// <summary>
+    /// When the running hour of the energy began, to the second as it is stored, or null at or above the maximum:
+    /// there the hours give nothing back, and the next spend from the maximum starts a new one.
+    /// </summary>
+    public string? LastUsedEnergyTime { get; init; }
 
     /// <summary>By id.</summary>
     public SortedDictionary<int, CardBooks> Cards { get; init; } = [];
@@ -36,6 +43,9 @@ internal sealed record Books
     public int WatchAdSuperCount { get; init; }
     public int WatchAdEnergyCount { get; init; }
 
+    /// <summary>The day that the daily counters were last given back, as the record writes it.</summary>
+    public string LastCheckDate { get; init; } = "";
+
     /// <summary>The preference that dates the last free claim, or null before the first.</summary>
     public string? LastClaimDate { get; init; }
 
@@ -47,11 +57,30 @@ internal sealed record Books
     [JsonIgnore]
     public bool TutorialIsOn => IsShowTutorial && Era >= Era.RaptorboundJungle;
 
-    public static Books Of(PlayerData record) => new()
+    /// <summary>The books of the running game.</summary>
+    public static Books Of(PlayerData record)
+    {
+        var (energy, claim) = (EnergyManager.Instance, DailyFreeDiamond.LastClaimDateKey);
+        var lastClaim = Prefs.Has(claim) ? Prefs.GetString(claim) : null;
+        return Of(record, energy.maxEnergy, energy.currentLife, energy.lastUsedLifeTime, lastClaim);
+    }
+
+    /// <summary>The same books with another energy, whose hour is kept only below the maximum.</summary>
+    public Books WithEnergy(int life, int maxEnergy, DateTime? lastUsed) => this with
+    {
+        CurrentLife = life,
+        LastUsedEnergyTime = life < maxEnergy && lastUsed is { } time ? TimeOf(time) : null,
+    };
+
+    /// <summary>A time of the energy as the books hold it.</summary>
+    public static string TimeOf(DateTime time) => time.ToString("s", CultureInfo.InvariantCulture);
+
+    public static DateTime TimeFrom(string text) => DateTime.ParseExact(text, "s", CultureInfo.InvariantCulture);
+
+    private static Books Of(PlayerData record, int maxEnergy, int life, DateTime? lastUsed, string? claim) => new Books
     {
         Coin = record.Coin,
         Diamond = record.Diamond,
-        CurrentLife = EnergyManager.Instance.currentLife,
         Cards = new(record.Cards.ToDictionary(
             card => card.id,
             card => new CardBooks(card.amountCard, card.level, card.currentValue))),
@@ -67,11 +96,12 @@ internal sealed record Books
         WatchAdSpawnWarrior = record.WatchAdSpawnWarrior,
         WatchAdSuperCount = record.watchAdSuperCount,
         WatchAdEnergyCount = record.watchAdEnergyCount,
-        LastClaimDate = Prefs.Has("LastClaimDate") ? Prefs.GetString("LastClaimDate") : null,
+        LastCheckDate = record.LastCheckDate,
+        LastClaimDate = claim,
         IsShowTutorial = record.isShowTutorial,
         SkinCharacter = record.SkinCharacter,
         IsUnlockSkinStick = record.isUnlockSkinStick,
-    };
+    }.WithEnergy(life, maxEnergy, lastUsed);
 
     /// <summary>The same books, with one card changed.</summary>
     public Books WithCard(int id, CardBooks card) => this with { Cards = new(Cards) { [id] = card } };

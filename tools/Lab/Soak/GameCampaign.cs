@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using Lanemarch.Scripts;
 
 namespace Lanemarch.Lab;
 
 /// <summary>
 /// Lives of the game, one after the other on one data folder, each killed at random after a tap or in its frame. Each
-/// restart is the verdict on the kill before it, and the state from which the next road is chosen.
+/// restart is the verdict on the kill before it, and the state from which the next road is chosen. Every other
+/// campaign has the tutorial to come, and every other one an energy no higher than its maximum, which comes back by
+/// the hour while the campaign is away.
 /// </summary>
 internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<LifeStart, string[]> lifeArguments)
 {
@@ -17,16 +20,29 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
     /// <summary>Put between a life's last line and the next launch: more than the life can have played since.</summary>
     private static readonly TimeSpan Gap = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// The longest that a campaign of little energy stays away on top of that, every other time, so that hours come
+    /// back; often enough for the energy to be full at many a Play, and not so often that it is never below.
+    /// </summary>
+    private static readonly TimeSpan LongestAway = TimeSpan.FromHours(2);
+
+    /// <summary>No launch comes after this time of day, so that it loads the record on the day that it began.</summary>
+    private static readonly TimeSpan NightFall = TimeSpan.FromHours(24) - TimeSpan.FromMinutes(2);
+
     private static readonly DateTimeOffset FirstMorning = new(2026, 3, 2, 8, 0, 0, TimeSpan.Zero);
 
     private readonly Random chance = new(number);
-    private DateTimeOffset clock = FirstMorning;
+    private readonly bool isLearner = number / 2 % 2 == 1;
+    private readonly bool hasLittleEnergy = number % 2 == 0;
+    private DateTimeOffset clock;
     private int lives;
     private int made;
 
     /// <returns>How many of its kills it failed to make.</returns>
     public int Run()
     {
+        // One of little energy begins in the evening, and stays away long enough to see the next day.
+        clock = FirstMorning + (hasLittleEnergy ? TimeSpan.FromHours(12) : default);
         using var folder = new TemporaryFolder();
         try
         {
@@ -45,11 +61,16 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
         GameKill? last = null;
         for (var idle = 0; idle <= MostLivesWithoutKill;)
         {
-            bool? tutorial = lives == 0 ? number % 2 == 1 : null;
-            using var life = new LifeProcess(lifeArguments(new LifeStart(folder, clock, ++lives, tutorial)));
+            if (clock.TimeOfDay > NightFall)
+                clock = new DateTimeOffset(clock.UtcDateTime.Date.AddDays(1), TimeSpan.Zero) + Gap;
+
+            var isFirst = lives == 0;
+            int? little = isFirst && hasLittleEnergy ? chance.Next(3, 11) : null;
+            var start = new LifeStart(folder, clock, ++lives, isFirst ? isLearner : null, little);
+            using var life = new LifeProcess(lifeArguments(start));
             var boot = life.Read(LifeLine.Boot);
             if (last is { } kill)
-                Judge(kill, boot);
+                Judge(kill, boot, start.Clock);
             if (made == kills)
             {
                 life.End();
@@ -57,7 +78,10 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
             }
 
             last = null;
-            var road = tally.Choose([.. boot.Roads, .. boot.Tomorrow], chance);
+            var energy = (boot.Books!.CurrentLife, boot.Facts!.MaxEnergy);
+            var road = tally.Choose(
+                [.. boot.Roads.Where(road => KeepsEnergy(road, energy)), .. boot.Tomorrow.Where(KeepsEnergy)],
+                chance);
             if (!boot.Roads.Contains(road))
             {
                 life.End();
@@ -77,7 +101,11 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
             }
 
             last = Kill(life, road, ready);
-            (made, idle, clock) = (made + 1, 0, last.Moment + Gap);
+            (made, idle) = (made + 1, 0);
+            var away = hasLittleEnergy && chance.Next(2) == 0
+                ? TimeSpan.FromSeconds(chance.Next((int)LongestAway.TotalSeconds))
+                : default;
+            clock = last.Moment + Gap + away;
         }
 
         throw new InvalidOperationException($"{MostLivesWithoutKill} lives in a row found no road to take.");
@@ -97,13 +125,25 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
             : throw new InvalidOperationException($"The game ended by itself after the tap of {road}.");
     }
 
+    /// <summary>Whether a road keeps a campaign of little energy at or below the maximum, from that energy.</summary>
+    private bool KeepsEnergy(string road, (int Life, int Most) energy) => !hasLittleEnergy || road switch
+    {
+        GameRoad.EnergyAd => energy.Life + GameManager.EnergyPerAd <= energy.Most,
+
+        // The run that is won spends one first.
+        GameRoad.WinClaim => energy.Life - 1 + UIWinEra.EnergyReward <= energy.Most,
+        _ => true,
+    };
+
+    /// <summary>Whether a road that a new day opens keeps a campaign of little energy within its maximum.</summary>
+    private bool KeepsEnergy(string road) => !hasLittleEnergy || road != GameRoad.EnergyAd;
+
     private static DateTimeOffset NextMorning(DateTimeOffset time) =>
         FirstMorning.AddDays((time.UtcDateTime.Date - FirstMorning.UtcDateTime.Date).Days + 1);
 
-    private void Judge(GameKill kill, LifeLine boot)
+    private void Judge(GameKill kill, LifeLine boot, DateTimeOffset launch)
     {
-        var isNewDay = boot.Clock.UtcDateTime.Date != kill.Ready.Clock.UtcDateTime.Date;
-        var verdict = GameLedger.Judge(kill, boot.Books!, isNewDay);
+        var verdict = GameLedger.Judge(kill, boot.Books!, launch, boot.Clock);
         tally.Count(kill.Road, kill.InFrame, isBroken: verdict is not null);
         if (verdict is not null)
         {

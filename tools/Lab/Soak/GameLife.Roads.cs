@@ -13,6 +13,13 @@ internal sealed partial class GameLife
     /// <summary>Long enough for a burst of icons to land, for a deal of ten cards, for the tutorial's hand.</summary>
     private const float SecondsToSettle = 2;
 
+    /// <summary>
+    /// How long after the start of a road no hour of the energy may end: longer than the road's set-up, the wait for
+    /// the kill and the life's rest after it. The game lands an hour that comes back in the midst of things in flight
+    /// in its place among them, which a ledger that knew not when each landing comes could not follow.
+    /// </summary>
+    private const float HourLeftAlone = 60;
+
     private static bool IconsFly => ObjectPool.Instance.coinParentUI.Children.Any(icon => icon.Active);
 
     private IEnumerable<string> PossibleRoads()
@@ -116,7 +123,8 @@ internal sealed partial class GameLife
         game.Play(SecondsToSettle);
         Await(() => !IconsFly && GameManager.Instance.SpendableDiamonds == Record.Diamond, "The icons do not land");
 
-        // What waits for a later write is written before the tap, so that none of the tap is the books as they are.
+        // What waits for a later write, such as an hour of energy that came back, is written before the tap, so
+        // that none of the tap is the books as they are now.
         GameManager.Instance.SaveData();
         game.Host.Step();
     }
@@ -157,6 +165,22 @@ internal sealed partial class GameLife
             flow.GameOver(isWin);
         game.PlayPastAds(() => game.CanTap(name));
         return Settled(name);
+    }
+
+    /// <summary>Plays on past an hour of the energy that would end too soon.</summary>
+    private void WaitOutEndingHour()
+    {
+        var energy = EnergyManager.Instance;
+        Await(
+            () => energy.currentLife >= energy.maxEnergy || SecondsLeft() > HourLeftAlone,
+            "The energy's hour does not end",
+            limit: HourLeftAlone + 10);
+
+        double SecondsLeft()
+        {
+            var elapsed = (EnergyManager.GetNetworkTime() - energy.lastUsedLifeTime).TotalSeconds;
+            return energy.lifeRecoveryTime - (elapsed % energy.lifeRecoveryTime);
+        }
     }
 
     private SceneObject EvolvableTile()

@@ -42,7 +42,8 @@ internal sealed partial class GameLife
     private PlayerData Record => game.Record;
 
     /// <param name="tutorial">For a campaign's first life, which writes the save: whether its tutorial is due.</param>
-    public static int Live(string folder, DateTimeOffset start, int seed, bool? tutorial)
+    /// <param name="energy">For the first life: the energy to start with, or null for more than it can spend.</param>
+    public static int Live(string folder, DateTimeOffset start, int seed, bool? tutorial, int? energy)
     {
         var writes = new WriteWatch(folder);
         var host = new HeadlessOptions
@@ -55,34 +56,48 @@ internal sealed partial class GameLife
         };
         var setup = new GameSetup { Host = host };
         using var game = tutorial is { } isDue
-            ? TestGame.AtMenu(player => Prepare(player, isDue, seed), setup)
+            ? TestGame.AtMenu(player => Prepare(player, isDue, energy, seed), setup)
             : TestGame.Launch(setup).ReachMenu();
         return new GameLife(game, writes, seed).Run();
     }
 
-    private static void Prepare(PlayerData player, bool tutorial, int seed)
+    private static void Prepare(PlayerData player, bool tutorial, int? energy, int seed)
     {
         player.InEra(tutorial ? Era.RaptorboundJungle : (Era)(1 + (seed % 3)));
         if (!tutorial)
             player.WithCards(Enumerable.Range(1, 8), spareCopies: 12);
 
         (player.isShowTutorial, player.Coin, player.Diamond) = (tutorial, 5_000_000, 200_000);
+        if (energy is not { } life)
+        {
+            // Energy above the maximum does not come back by the hour, which keeps the clock out of the books.
+            Prefs.SetInt(Energy, 300);
+            return;
+        }
 
-        // Energy above the maximum does not come back by the hour, which keeps the clock out of the books.
-        Prefs.SetInt(Energy, 300);
+        // The energy's hour begins with the campaign.
+        foreach (var (key, value) in EnergyManager.AsStored(life, EnergyManager.GetNetworkTime()))
+        {
+            if (value is int number)
+                Prefs.SetInt(key, number);
+            else
+                Prefs.SetString(key, $"{value}");
+        }
     }
 
     private int Run()
     {
         var now = PossibleRoads().ToArray();
         var tomorrow = Books.Of(Record).TutorialIsOn ? [] : GameRoad.Daily.Except(now).ToArray();
-        Say(new LifeLine { Says = LifeLine.Boot, Books = Books.Of(Record), Roads = now, Tomorrow = tomorrow });
+        var boot = new LifeLine { Says = LifeLine.Boot, Books = Books.Of(Record), Facts = FactsOf(road: "") };
+        Say(boot with { Roads = now, Tomorrow = tomorrow });
         if (Console.In.ReadLine()?.Split(' ') is not [{ Length: > 0 } road, var halt])
             return 0;
 
         Action press;
         try
         {
+            WaitOutEndingHour();
             press = SetUp(road);
         }
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
@@ -118,13 +133,16 @@ internal sealed partial class GameLife
 
     private RoadFacts FactsOf(string road)
     {
-        var flow = GameManager.Instance;
+        var (flow, energy) = (GameManager.Instance, EnergyManager.Instance);
         facts = facts with
         {
             BaseValues = new(Record.Cards.ToDictionary(card => card.id, card => card.baseValue)),
             GoldInGame = flow.goldInGame,
             DiamondInGame = flow.diamondInGame,
             Today = MyTime.instance.GetCurrentTime().Date.Ticks.ToString(CultureInfo.InvariantCulture),
+            MaxEnergy = energy.maxEnergy,
+            HourSeconds = energy.lifeRecoveryTime,
+            SpendDelay = UIManager.EnergySpendDelay,
         };
 
         if (TrackOf(road) is { } track)

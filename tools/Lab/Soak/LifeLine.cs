@@ -28,6 +28,7 @@ internal sealed record LifeLine
 
     public string[] Tomorrow { get; init; } = [];
 
+    /// <summary>At the boot, those of the game; when ready, those of the tap too.</summary>
     public RoadFacts? Facts { get; init; }
 
     /// <summary>
@@ -63,4 +64,12 @@ internal sealed record RoadFacts
 
     /// <summary>What the free claim writes as its date.</summary>
     public string? Today { get; init; }
+
+    /// <summary>The energy up to which the hours give it back, and the seconds that give back one.</summary>
+    public int MaxEnergy { get; init; }
+
+    public double HourSeconds { get; init; }
+
+    /// <summary>The seconds between the Play button and the spend of the run's energy.</summary>
+    public double SpendDelay { get; init; }
 }

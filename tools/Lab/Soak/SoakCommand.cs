@@ -31,10 +31,11 @@ internal static class SoakCommand
         var life = new Option<string>("--game-life") { Hidden = true };
         var clock = new Option<string>("--clock") { Hidden = true };
         var newSave = new Option<string>("--new-save") { Hidden = true };
+        var energy = new Option<int?>("--energy") { Hidden = true };
 
         var command = new Command(Name, "Play at random under bad conditions, and kill the game while it saves or pays")
         {
-            runs, seed, kills, jobs, replay, gameKills, child, saver, life, clock, newSave,
+            runs, seed, kills, jobs, replay, gameKills, child, saver, life, clock, newSave, energy,
         };
         command.SetAction(given =>
         {
@@ -44,7 +45,7 @@ internal static class SoakCommand
             {
                 var start = DateTimeOffset.Parse(given.GetValue(clock)!, CultureInfo.InvariantCulture);
                 var tutorial = given.GetValue(newSave) is { } save ? save == Learner : (bool?)null;
-                return GameLife.Live(campaign, start, given.GetValue(seed), tutorial);
+                return GameLife.Live(campaign, start, given.GetValue(seed), tutorial, given.GetValue(energy));
             }
 
             if (given.GetValue(child) is { } own)
@@ -57,8 +58,9 @@ internal static class SoakCommand
             var gamesKilled = KilledGames.Try(given.GetValue(gameKills), given.GetValue(jobs), start =>
             {
                 string[] save = start.Tutorial is { } due ? [newSave.Name, due ? Learner : Player] : [];
+                string[] power = start.Energy is { } units ? [energy.Name, $"{units}"] : [];
                 var time = start.Clock.ToString("O", CultureInfo.InvariantCulture);
-                return [Name, life.Name, start.Folder, clock.Name, time, seed.Name, $"{start.Seed}", .. save];
+                return [Name, life.Name, start.Folder, clock.Name, time, seed.Name, $"{start.Seed}", .. save, .. power];
             });
             return Report(trials, killed, gamesKilled);
         });
