@@ -10,7 +10,7 @@ namespace Lanemarch.Lab;
 /// All that a tap may pay for or be paid with, as the running game holds it: the record's wallet, cards, tracks, runs
 /// and daily counters with their day, the energy and the start of its hour, and the day of the last free claim.
 /// </summary>
-internal sealed record Books
+internal sealed partial record Books
 {
     public static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

@@ -100,7 +100,7 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
                 continue;
             }
 
-            last = Kill(life, road, ready);
+            last = Kill(life, road, ready, folder);
             (made, idle) = (made + 1, 0);
             var away = hasLittleEnergy && chance.Next(2) == 0
                 ? TimeSpan.FromSeconds(chance.Next((int)LongestAway.TotalSeconds))
@@ -111,18 +111,43 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
         throw new InvalidOperationException($"{MostLivesWithoutKill} lives in a row found no road to take.");
     }
 
-    /// <summary>Kills a life that halted in its tap's frame at once, and any other at random after the tap.</summary>
-    private GameKill Kill(LifeProcess life, string road, LifeLine ready)
+    /// <summary>
+    /// Kills a life that halted in its tap's frame at once, and any other at random after the tap. A measured road is
+    /// stopped instead, between two frames if it did not halt, and its data folder copied as a kill would leave it;
+    /// it then plays on until all has landed, is killed, and has the copy put back.
+    /// </summary>
+    private GameKill Kill(LifeProcess life, string road, LifeLine ready, string folder)
     {
         var tap = life.Read(LifeLine.Tapped, LifeLine.Halted);
         var sinceTap = Stopwatch.StartNew();
+        var isMeasured = GameRoad.Measured.Contains(road);
         if (tap.Says != LifeLine.Halted)
+        {
             Thread.Sleep(chance.Next(LongestDelayMilliseconds + 1));
+            if (isMeasured)
+            {
+                life.Tell("stop");
+                life.Read(LifeLine.Stopped);
+            }
+        }
 
-        var killed = new GameKill(road, ready, tap, sinceTap.Elapsed);
-        return life.Kill()
-            ? killed
-            : throw new InvalidOperationException($"The game ended by itself after the tap of {road}.");
+        var killed = new GameKill(road, ready, tap, sinceTap.Elapsed, Settled: null);
+        if (!isMeasured)
+        {
+            return life.Kill()
+                ? killed
+                : throw new InvalidOperationException($"The game ended by itself after the tap of {road}.");
+        }
+
+        using var copy = life.WhileStopped(() => FolderCopy.Of(folder));
+        life.Tell("go");
+        if (killed.InFrame)
+            life.Read(LifeLine.Tapped);
+
+        var settled = life.Read(LifeLine.Settled);
+        life.Kill();
+        copy.PutBack(folder);
+        return killed with { Settled = settled.Books };
     }
 
     /// <summary>Whether a road keeps a campaign of little energy at or below the maximum, from that energy.</summary>
@@ -131,7 +156,7 @@ internal sealed class GameCampaign(int number, int kills, RoadTally tally, Func<
         GameRoad.EnergyAd => energy.Life + GameManager.EnergyPerAd <= energy.Most,
 
         // The run that is won spends one first.
-        GameRoad.WinClaim => energy.Life - 1 + UIWinEra.EnergyReward <= energy.Most,
+        GameRoad.WinClaim or GameRoad.WonRun => energy.Life - 1 + UIWinEra.EnergyReward <= energy.Most,
         _ => true,
     };
 

@@ -102,6 +102,10 @@ internal static class GameLedger
         UnlockSkin => [before with { IsUnlockSkinStick = true }],
         WearStick => [before with { SkinCharacter = 1 }],
         WearCapy => [before with { SkinCharacter = 0 }],
+
+        // The win's reward is saved with the era, and waits for the claim that is never made.
+        WonRun => [Rewarded(kill.Settled!, facts)],
+        LostRun => [kill.Settled!],
         _ => throw new ArgumentException($"There is no road \"{kill.Road}\".", nameof(kill)),
     };
 

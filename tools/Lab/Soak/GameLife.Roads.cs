@@ -56,6 +56,8 @@ internal sealed partial class GameLife
             (GameRoad.UnlockSkin, !unlocked),
             (GameRoad.WearStick, unlocked && Record.SkinCharacter == 0),
             (GameRoad.WearCapy, unlocked && Record.SkinCharacter != 0),
+            (GameRoad.WonRun, hasEnergy),
+            (GameRoad.LostRun, hasEnergy),
         ];
         return roads.Where(road => road.IsOpen).Select(road => road.Road);
     }
@@ -63,7 +65,12 @@ internal sealed partial class GameLife
     /// <summary>Brings the game to the tap of the road, and gives the tap, which runs its frame.</summary>
     /// <exception cref="InvalidOperationException">The road cannot be taken after all.</exception>
     /// <exception cref="TimeoutException">The game did not come where the road needs it.</exception>
-    private Action SetUp(string road) => Tap(Target(road));
+    private Action SetUp(string road) => road switch
+    {
+        GameRoad.WonRun => EndOfRun(isWin: true),
+        GameRoad.LostRun => EndOfRun(isWin: false),
+        _ => Tap(Target(road)),
+    };
 
     /// <summary>
     /// Taps, in a frame that pays for it. The close of an ad pays in the next: the ad tells the game how it ended at
@@ -165,6 +172,48 @@ internal sealed partial class GameLife
             flow.GameOver(isWin);
         game.PlayPastAds(() => game.CanTap(name));
         return Settled(name);
+    }
+
+    /// <summary>
+    /// Starts a run, and gives its end in the frame that follows. A win comes early, before the run can have picked
+    /// anything up; a defeat just after a pickup, whose icons then fly.
+    /// </summary>
+    private Action EndOfRun(bool isWin)
+    {
+        Settle();
+        game.Tap(GameRoad.Play);
+        if (isWin)
+        {
+            // By then the run's energy is spent.
+            game.Play(1.2f);
+        }
+        else
+        {
+            Await(() => IconsFly || !GameManager.IsPlaying, "The run picks nothing up", limit: 120);
+            game.Play(chance.Between(0f, 0.4f));
+        }
+
+        if (!GameManager.IsPlaying)
+            throw new InvalidOperationException("The run ended by itself.");
+
+        return () =>
+        {
+            game.Host.Engine.Post(() => GameManager.Instance.GameOver(isWin));
+            game.Host.Step();
+        };
+    }
+
+    /// <summary>
+    /// Lets all that was under way at the kill land, and nothing more happen: what lies on the lane is taken off it
+    /// first, since the pickups of a run that is over would still collect themselves.
+    /// </summary>
+    private void ComeToRest()
+    {
+        foreach (var pickup in Scenes.FindAll<CoinBase>())
+            pickup.Owner.Active = false;
+
+        var quiet = 0f;
+        game.PlayPastAds(() => (quiet = IconsFly ? 0 : quiet + (float)FrameSeconds) >= SecondsToSettle);
     }
 
     /// <summary>Plays on past an hour of the energy that would end too soon.</summary>

@@ -11,7 +11,8 @@ namespace Lanemarch.Lab;
 /// One life of the real game on a campaign's data folder, which ends in a kill. It tells the books as the game loaded
 /// them, sets up the road that it is then told at the speed of the headless host, tells the books again, taps, and
 /// from then on plays in real time until it is killed. It may be told to stop itself in its tap's frame, just after
-/// one of the files that the frame replaces.
+/// one of the files that the frame replaces. On a measured road it is stopped between two frames instead, if it has
+/// not halted, and told to go on until all has landed, and to tell the books that it comes to rest with.
 /// </summary>
 internal sealed partial class GameLife
 {
@@ -24,7 +25,9 @@ internal sealed partial class GameLife
     private readonly TestGame game;
     private readonly WriteWatch writes;
     private readonly RandomStream chance;
+    private readonly ManualResetEventSlim goOn = new();
     private RoadFacts facts = new();
+    private volatile bool stopIsDue;
 
     private GameLife(TestGame game, WriteWatch writes, int seed)
     {
@@ -32,10 +35,7 @@ internal sealed partial class GameLife
         writes.Halted = files =>
         {
             Say(new LifeLine { Says = LifeLine.Halted, FilesReplaced = files });
-
-            // The thread that halted must not go on to write, nor the life end while it waits for its kill.
-            Thread.Sleep(LongestLife);
-            Environment.Exit(1);
+            AwaitGoOn();
         };
     }
 
@@ -106,20 +106,61 @@ internal sealed partial class GameLife
             return 0;
         }
 
+        // What is measured may begin with things in flight, whose due the disk holds, and the running game not yet.
+        var isMeasured = GameRoad.Measured.Contains(road);
         writes.AwaitWrites();
-        Say(new LifeLine { Says = LifeLine.Ready, Books = Books.Of(Record), Facts = FactsOf(road) });
+        var books = isMeasured ? Books.OnDisk() : Books.Of(Record);
+        Say(new LifeLine { Says = LifeLine.Ready, Books = books, Facts = FactsOf(road) });
+        ListenForOrders();
+
         writes.Count(haltAfter: int.Parse(halt, CultureInfo.InvariantCulture));
         press();
         writes.AwaitWrites();
         Say(new LifeLine { Says = LifeLine.Tapped, FilesReplaced = writes.StopCounting() });
-        PlayInRealTime();
+        if (isMeasured)
+        {
+            if (!writes.HasHalted)
+            {
+                PlayInRealTime(until: () => stopIsDue);
+                Say(new LifeLine { Says = LifeLine.Stopped });
+                AwaitGoOn();
+            }
+
+            ComeToRest();
+            Say(new LifeLine { Says = LifeLine.Settled, Books = Books.Of(Record) });
+        }
+
+        PlayInRealTime(until: () => false);
         return 1;
     }
 
-    private void PlayInRealTime()
+    /// <summary>Takes the orders that may follow the road: "stop" between two frames, and "go" after a stop.</summary>
+    private void ListenForOrders()
+    {
+        var listener = new Thread(() =>
+        {
+            while (Console.In.ReadLine() is { } order)
+            {
+                if (order == "stop")
+                    stopIsDue = true;
+                else if (order == "go")
+                    goOn.Set();
+            }
+        });
+        listener.IsBackground = true;
+        listener.Start();
+    }
+
+    private void AwaitGoOn()
+    {
+        if (!goOn.Wait(LongestLife))
+            Environment.Exit(1);
+    }
+
+    private void PlayInRealTime(Func<bool> until)
     {
         var watch = Stopwatch.StartNew();
-        for (var last = TimeSpan.Zero; watch.Elapsed < LongestLife;)
+        for (var last = TimeSpan.Zero; watch.Elapsed < LongestLife && !until();)
         {
             var now = watch.Elapsed;
             game.Host.Step(now - last);

@@ -1,6 +1,9 @@
 namespace Lanemarch.Lab;
 
-/// <summary>The taps that move coins, diamonds, energy, cards, skins or the daily records, by their buttons.</summary>
+/// <summary>
+/// The taps that move coins, diamonds, energy, cards, skins or the daily records, by their buttons, and the two ends
+/// of a run that are killed before anything is tapped.
+/// </summary>
 internal static class GameRoad
 {
     public const string Play = "PlayBtn";
@@ -27,14 +30,26 @@ internal static class GameRoad
     public const string WearStick = "UseStickBtn";
     public const string WearCapy = "UseCapyBtn";
 
+    /// <summary>A run won a moment after it began, killed while its panel waits for the claim.</summary>
+    public const string WonRun = "WonRun";
+
+    /// <summary>A run lost just as it picks something up, killed while its last icons fly or after they land.</summary>
+    public const string LostRun = "LostRun";
+
     public static readonly string[] Tracks = [Capacity, AddWarrior, WarriorUpgrade, Income];
 
     /// <summary>Those whose every chance a new day gives back.</summary>
     public static readonly string[] Daily = [FreeDiamonds, EnergyAd, TwoWarriors, SuperWarriors];
 
+    /// <summary>
+    /// Those that end at rest, whose books with all of them are not worked out but measured: the life plays on from
+    /// the moment of its kill until all has landed, and tells its books.
+    /// </summary>
+    public static readonly string[] Measured = [WonRun, LostRun];
+
     public static readonly string[] All =
     [
         Play, SummonOne, SummonTen, SummonByAd, Evolve, .. Tracks, FreeDiamonds, DailyAd, WinClaim, Bonus, EnergyAd,
-        TwoWarriors, SuperWarriors, TutorialGift, UnlockSkin, WearStick, WearCapy,
+        TwoWarriors, SuperWarriors, TutorialGift, UnlockSkin, WearStick, WearCapy, .. Measured,
     ];
 }

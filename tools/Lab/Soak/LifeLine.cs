@@ -11,7 +11,13 @@ internal sealed record LifeLine
     /// <summary>The life has stopped itself inside its tap's frame, just after a file was replaced.</summary>
     public const string Halted = "halted";
 
-    /// <summary>Which of the five lines this is.</summary>
+    /// <summary>The life has stopped between two frames, as it was told.</summary>
+    public const string Stopped = "stopped";
+
+    /// <summary>The life has played on from its stop until all has landed.</summary>
+    public const string Settled = "settled";
+
+    /// <summary>Which of the seven lines this is.</summary>
     public required string Says { get; init; }
 
     /// <summary>
@@ -20,7 +26,9 @@ internal sealed record LifeLine
     /// </summary>
     public DateTimeOffset Clock { get; init; }
 
-    /// <summary>At the boot, as the game loaded them; when ready, just before the tap.</summary>
+    /// <summary>
+    /// At the boot, as the game loaded them; when ready, just before the tap; when settled, as they came to rest.
+    /// </summary>
     public Books? Books { get; init; }
 
     /// <summary>At the boot: the roads that can be taken now, and those that a new day would open.</summary>

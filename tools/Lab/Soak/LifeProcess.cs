@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lanemarch.Lab;
 
-/// <summary>A life of the game as its killer sees it: the lines that it prints, and the road that it is told.</summary>
+/// <summary>A life of the game as its killer sees it: the lines that it prints, and the orders it is told.</summary>
 internal sealed class LifeProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -36,7 +36,17 @@ internal sealed class LifeProcess : IDisposable
     }
 
     /// <param name="haltAfter">The file of the tap's frame after which to halt, counted from 1, or 0 for none.</param>
-    public void Take(string road, int haltAfter) => process.StandardInput.WriteLine($"{road} {haltAfter}");
+    public void Take(string road, int haltAfter) => Tell($"{road} {haltAfter}");
+
+    /// <summary>Hands the life an order, such as "stop" or "go".</summary>
+    public void Tell(string order)
+    {
+        process.StandardInput.WriteLine(order);
+        process.StandardInput.Flush();
+    }
+
+    /// <summary>Runs the work while every thread of the life stands still.</summary>
+    public T WhileStopped<T>(Func<T> work) => Signals.WhileStopped(process.Id, work);
 
     /// <summary>Tells a life that has booted to end without a road, and waits for it.</summary>
     public void End()
