@@ -55,6 +55,10 @@ public sealed class EnergyManager : Behaviour
         Prefs.SetInt(CurrentEnergy, currentLife);
         Prefs.SetString(LastUsedEnergyTime, lastUsedLifeTime.ToString(CultureInfo.CurrentCulture));
         Prefs.Save();
+
+        // The energy reaches the disk only together with the record, so the record is written too.
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.SaveData();
     }
 
     public void UpdateEnergyCount()
@@ -87,8 +91,9 @@ public sealed class EnergyManager : Behaviour
         if (currentLife <= 0)
             return;
 
+        var stored = Prefs.GetInt(CurrentEnergy, maxEnergy);
         currentLife--;
-        if (Prefs.GetInt(CurrentEnergy, maxEnergy) == maxEnergy)
+        if (stored == maxEnergy)
             lastUsedLifeTime = GetNetworkTime();
 
         SaveLifeData();

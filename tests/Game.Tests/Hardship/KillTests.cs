@@ -160,6 +160,18 @@ public sealed class KillTests
         Assert.Equal(("energy 9", hourBegan), (Energy(game), Prefs.GetString("LastUsedEnergyTime")));
     }
 
+    /// <summary>The energy is written only with the record, so a spend of the energy alone must write the record.</summary>
+    [Fact]
+    public void Energy_spent_by_the_development_key_is_kept_by_a_kill()
+    {
+        using var game = MenuGame.Start(_ => Prefs.SetInt("CurrentEnergy", 10));
+
+        Input.Post(Key.R);
+        game.Play(0.1f).RestartAfterKill();
+
+        Assert.Equal("energy 9", Energy(game));
+    }
+
     private static string Offered(TestGame game, string button) =>
         $"{button} {(game.CanTap(button) ? "shown" : "gone")}";
 
