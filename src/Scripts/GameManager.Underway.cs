@@ -32,6 +32,16 @@ public sealed partial class GameManager
             flight.Then(() => Take(payment, share));
     }
 
+    /// <summary>
+    /// Sends a single icon from that point of the icon layer to its counter, which pays what it carries on landing.
+    /// The save holds it from now on, since it may land after the run.
+    /// </summary>
+    public void SendIcon(ECash cash, int value, Vector2 from)
+    {
+        var payment = Promise(cash, value, UICoinMove.FlightTime);
+        Fulfil(payment, value, ObjectPool.Instance.SpawnCoinUI(from, cash == ECash.Coin, delay: 0, value));
+    }
+
     private void Take(Payment payment, int share)
     {
         payment.Take(share);

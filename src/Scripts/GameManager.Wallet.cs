@@ -51,8 +51,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var payment = Promise(ECash.Diamond, value, UICoinMove.FlightTime);
-        Fulfil(payment, value, ObjectPool.Instance.SpawnCoinUI(Owner.Position.AsVector2(), isCoin: false, delay: 0, value));
+        SendIcon(ECash.Diamond, value, Owner.Position.AsVector2());
     }
 
     public void UpdateEnergy(int value)

@@ -17,11 +17,7 @@ public abstract class CoinBase : Behaviour
     public virtual void TakeCoin()
     {
         AudioManager.Instance.PlaySfxInGame(ESoundName.CoinCollect);
-
-        // The icon pays when it lands, which may be after the run, so the save holds it from now on.
-        var wallet = GameManager.Instance;
-        var icon = wallet.Promise(isCoin ? ECash.Coin : ECash.Diamond, r, UICoinMove.FlightTime);
-        wallet.Fulfil(icon, r, ObjectPool.Instance.SpawnCoinUI(GetUIPos(), isCoin, delay: 0, r));
+        GameManager.Instance.SendIcon(isCoin ? ECash.Coin : ECash.Diamond, r, GetUIPos());
         CancelTimers();
     }
 
