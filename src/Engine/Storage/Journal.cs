@@ -32,7 +32,7 @@ internal sealed partial class Journal(string folder, Journal.FileReplacer replac
             foreach (var (path, content) in changing)
             {
                 replace(path, content);
-                SafeFile.FlushFolder(FolderOf(path));
+                SafeFile.FlushFolder(SafeFile.FolderOf(path));
             }
 
             certain?.Invoke();
@@ -84,7 +84,7 @@ internal sealed partial class Journal(string folder, Journal.FileReplacer replac
         try
         {
             foreach (var (path, _) in files)
-                Directory.CreateDirectory(FolderOf(path));
+                Directory.CreateDirectory(SafeFile.FolderOf(path));
             Finish(files);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
@@ -96,13 +96,11 @@ internal sealed partial class Journal(string folder, Journal.FileReplacer replac
         log.Info($"The replacement of {names} that was broken off has been finished.");
     }
 
-    private static string FolderOf(string path) => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
-
     private void Finish(List<(string Path, byte[] Content)> files)
     {
         foreach (var (path, content) in files)
             replace(path, content);
-        foreach (var each in files.Select(file => FolderOf(file.Path)).Distinct())
+        foreach (var each in files.Select(file => SafeFile.FolderOf(file.Path)).Distinct())
             SafeFile.FlushFolder(each);
 
         File.Delete(Path);

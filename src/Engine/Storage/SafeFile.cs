@@ -16,7 +16,7 @@ public static partial class SafeFile
         if (!ReplaceLeavingFolder(path, content))
             return false;
 
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        FlushFolder(FolderOf(path));
         return true;
     }
 
@@ -60,6 +60,9 @@ public static partial class SafeFile
         Rename(temporary, path);
         return true;
     }
+
+    /// <summary>The full path of the folder that holds the file.</summary>
+    internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     /// <summary>Whether the file exists and holds exactly that.</summary>
     internal static bool Holds(string path, ReadOnlySpan<byte> content)
