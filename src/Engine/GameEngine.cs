@@ -17,7 +17,7 @@ public sealed partial class GameEngine : IDisposable
         // What the engine compares paths with, such as the journal's names, must not depend on the working folder.
         options = options with { DataFolder = Path.GetFullPath(options.DataFolder) };
         Log = new EngineLog(options.LogSink);
-        Files = new FileWriter(this, options.DataFolder, options.WritesInBackground, options.FileReplaced);
+        Files = new FileWriter(this, options);
         Files.FinishInterrupted();
         Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log, Files);
         App = new Application(options);

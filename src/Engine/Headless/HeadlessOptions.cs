@@ -20,4 +20,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Told the path of each file that the engine has just replaced, on the thread that replaced it.</summary>
     public Action<string>? FileReplaced { get; init; }
+
+    /// <summary>Null for the computer's own file system.</summary>
+    public FileLayer? FileLayer { get; init; }
 }

@@ -22,6 +22,9 @@ public sealed record EngineOptions
     /// </summary>
     public Action<string>? FileReplaced { get; init; }
 
+    /// <summary>The calls by which the data folder is read and written.</summary>
+    public FileLayer FileLayer { get; init; } = FileLayer.Disk;
+
     public GameScreen Screen { get; init; } = GameScreen.Phone;
     public string Version { get; init; } = typeof(EngineOptions).Assembly.GetName().Version!.ToString(2);
 }

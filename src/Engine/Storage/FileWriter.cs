@@ -1,29 +1,58 @@
+using System.Collections.Concurrent;
+
 namespace Lanemarch.Engine;
 
-/// <summary>Replaces files in the order in which it is asked, and can spare a frame the wait for the disk.</summary>
+/// <summary>
+/// Reads and replaces the files of the data folder in the order in which it is asked, can spare a frame the wait for
+/// the disk, and knows which of them the disk last refused.
+/// </summary>
 public sealed class FileWriter
 {
     private readonly GameEngine engine;
     private readonly bool usesThread;
+    private readonly FileSteps steps;
     private readonly Journal journal;
     private readonly Action<string>? replaced;
+    private readonly ConcurrentDictionary<string, Exception> refusals = new(StringComparer.Ordinal);
     private Task pending = Task.CompletedTask;
 
-    internal FileWriter(GameEngine engine, string dataFolder, bool usesThread, Action<string>? replaced)
+    internal FileWriter(GameEngine engine, EngineOptions options)
     {
-        (this.engine, this.usesThread, this.replaced) = (engine, usesThread, replaced);
-        journal = new Journal(dataFolder, (path, content) => Tell(SafeFile.ReplaceLeavingFolder(path, content), path));
+        (this.engine, usesThread, replaced) = (engine, options.WritesInBackground, options.FileReplaced);
+        steps = new FileSteps(options.FileLayer, options.DataFolder);
+        journal = new Journal(options.DataFolder, steps, path => replaced?.Invoke(path));
+    }
+
+    /// <summary>
+    /// What the file holds, or will hold once a replacement that was broken off is finished; null when there is none.
+    /// Whatever of the wrong kind stands where it belongs is moved aside first.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be read, or what is in its way cannot be moved.</exception>
+    public byte[]? Read(string path)
+    {
+        Finish();
+        return journal.Promises(path, out var promised) ? promised : steps.Read(path);
     }
 
     /// <summary>The file is on the disk when this returns. A refusal reaches the caller.</summary>
     public void Replace(string path, ReadOnlySpan<byte> content)
     {
         Finish();
-        ReplaceAlone(path, content);
+        try
+        {
+            ReplaceAlone(path, content);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            refusals[Key(path)] = exception;
+            throw;
+        }
+
+        Clear([path]);
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
-    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAlone(path, content), path);
+    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAlone(path, content), [path]);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
@@ -32,19 +61,20 @@ public sealed class FileWriter
     /// </summary>
     /// <param name="written">
     /// Called on the writing thread once a crash can no longer leave the old files, even if a refusal follows that
-    /// leaves the rest to the journal.
+    /// leaves the rest to the journal; after a refusal that came first, once a later write finishes the journal.
     /// </param>
     public void ReplaceTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null)
     {
+        string[] paths = [.. files.Select(file => file.Path)];
         if (soon)
         {
-            Later(Write, string.Join(" and ", files.Select(file => file.Path)));
+            Later(Write, paths);
             return;
         }
 
         Finish();
-        Write();
+        Remembering(paths, Write);
 
         void Write()
         {
@@ -52,32 +82,42 @@ public sealed class FileWriter
         }
     }
 
+    /// <summary>Adds to the end of a file, never through a link. A refusal reaches the caller.</summary>
+    public void Append(string path, ReadOnlySpan<byte> content) => steps.Append(path, content);
+
+    /// <summary>Why the last write of the file was refused, or null if it reached the disk.</summary>
+    public Exception? RefusalOf(string path) => refusals.GetValueOrDefault(Key(path));
+
+    /// <summary>Renames a damaged file to a name that overwrites nothing.</summary>
+    /// <returns>Its new path.</returns>
+    public string MoveAside(string path) => steps.MoveAside(path);
+
+    /// <summary>Keeps a copy of a damaged file that is still of use where it is.</summary>
+    /// <returns>The copy's path.</returns>
+    public string CopyAside(string path) => steps.CopyAside(path);
+
     /// <summary>Completes the replacement that a crash broke off, if there was one. Nothing may have read the files yet.</summary>
     internal void FinishInterrupted() => journal.Recover(engine.Log);
 
+    /// <summary>Finishes first a replacement that was broken off and names the file, so that writing it alone undoes nothing.</summary>
+    internal void MakeWayFor(string path)
+    {
+        Finish();
+        Clear(journal.MakeWayFor(path));
+    }
+
     internal void Finish() => pending.Wait();
+
+    private static string Key(string path) => Path.GetFullPath(path);
 
     private void ReplaceAlone(string path, ReadOnlySpan<byte> content)
     {
-        journal.MakeWayFor(path);
-        Tell(SafeFile.Replace(path, content), path);
-    }
-
-    private void Tell(bool wasReplaced, string path)
-    {
-        if (wasReplaced)
+        Clear(journal.MakeWayFor(path));
+        if (steps.Replace(path, content, flushFolder: true))
             replaced?.Invoke(path);
     }
 
-    private void Later(Action write, string what)
-    {
-        if (usesThread)
-            pending = pending.ContinueWith(_ => WriteOrLog(write, what), TaskScheduler.Default);
-        else
-            WriteOrLog(write, what);
-    }
-
-    private void WriteOrLog(Action write, string what)
+    private void Remembering(string[] paths, Action write)
     {
         try
         {
@@ -85,6 +125,37 @@ public sealed class FileWriter
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            foreach (var path in paths)
+                refusals[Key(path)] = exception;
+            throw;
+        }
+
+        Clear(paths);
+    }
+
+    private void Clear(IEnumerable<string> written)
+    {
+        foreach (var path in written)
+            refusals.TryRemove(Key(path), out _);
+    }
+
+    private void Later(Action write, string[] paths)
+    {
+        if (usesThread)
+            pending = pending.ContinueWith(_ => WriteOrLog(write, paths), TaskScheduler.Default);
+        else
+            WriteOrLog(write, paths);
+    }
+
+    private void WriteOrLog(Action write, string[] paths)
+    {
+        try
+        {
+            Remembering(paths, write);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            var what = string.Join(" and ", paths);
             engine.Post(() => engine.Log.Error($"{what} could not be written: {exception.Message}"));
         }
     }

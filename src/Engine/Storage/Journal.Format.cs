@@ -59,6 +59,8 @@ internal sealed partial class Journal
             var length = reader.ReadInt32();
             if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("It ends early.");
+            if (files.Exists(file => file.Path == path))
+                throw new InvalidDataException($"It names {path} twice.");
             files.Add((path, reader.ReadBytes(length)));
         }
 
@@ -76,7 +78,7 @@ internal sealed partial class Journal
         var escapes = inside == ".." || inside.StartsWith($"..{System.IO.Path.DirectorySeparatorChar}", StringComparison.Ordinal);
         if (System.IO.Path.IsPathRooted(relative) || System.IO.Path.IsPathRooted(inside) || escapes)
             throw new InvalidDataException($"It names {relative}, which lies outside {folder}.");
-        if (Directory.Exists(full))
+        if (Layer.KindOf(full) == EntryKind.Folder)
             throw new InvalidDataException($"It names {relative}, which is a folder.");
         return full;
     }

@@ -24,8 +24,8 @@ public sealed class PreferenceStore
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
         (this.path, this.log, this.files) = (path, log, files);
-        if (File.Exists(path))
-            Read();
+        if (files.Read(path) is { } content)
+            Read(content);
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -93,8 +93,8 @@ public sealed class PreferenceStore
         (changed, lastWriteFailed) = (false, false);
         try
         {
-            // A pair still being written decides what the tied keys hold.
-            files.Finish();
+            // A pair still being written, or broken off, decides what the tied keys hold.
+            files.MakeWayFor(path);
             files.Replace(path, ToJson(tied));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
@@ -117,11 +117,11 @@ public sealed class PreferenceStore
         values[key] = value;
     }
 
-    private void Read()
+    private void Read(byte[] content)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(content);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind == JsonValueKind.String)
@@ -133,7 +133,7 @@ public sealed class PreferenceStore
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
             values.Clear();
-            log.Error($"The preferences were damaged and have been moved to {SafeFile.MoveAside(path)}.");
+            log.Error($"The preferences were damaged and have been moved to {files.MoveAside(path)}.");
         }
     }
 

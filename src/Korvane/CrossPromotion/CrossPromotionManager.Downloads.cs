@@ -58,7 +58,7 @@ public sealed partial class CrossPromotionManager
     {
         try
         {
-            SafeFile.Replace(path, video);
+            GameEngine.Current.Files.Replace(path, video);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -30,7 +31,7 @@ internal sealed class ReportFile(string name)
         {
             if (new FileInfo(path) is { Exists: true, Length: >= SizeLimit })
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            GameEngine.Current.Files.Append(path, Encoding.UTF8.GetBytes(line + "\n"));
             isFailing = false;
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

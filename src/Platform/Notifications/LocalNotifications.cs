@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -52,8 +53,9 @@ public sealed class LocalNotifications : INotifications
     {
         try
         {
-            if (File.Exists(FilePath) && !IsJson(File.ReadAllText(FilePath)))
-                Log.Error($"The reminders were damaged and have been moved to {SafeFile.MoveAside(FilePath)}.");
+            var files = GameEngine.Current.Files;
+            if (files.Read(FilePath) is { } content && !IsJson(content))
+                Log.Error($"The reminders were damaged and have been moved to {files.MoveAside(FilePath)}.");
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
@@ -61,11 +63,11 @@ public sealed class LocalNotifications : INotifications
         }
     }
 
-    private static bool IsJson(string text)
+    private static bool IsJson(byte[] content)
     {
         try
         {
-            JsonDocument.Parse(text).Dispose();
+            JsonDocument.Parse(content).Dispose();
             return true;
         }
         catch (JsonException)
@@ -119,7 +121,7 @@ public sealed class LocalNotifications : INotifications
         try
         {
             var json = JsonSerializer.Serialize(pending.Select(Describe), Format);
-            SafeFile.Replace(FilePath, json);
+            GameEngine.Current.Files.Replace(FilePath, Encoding.UTF8.GetBytes(json));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

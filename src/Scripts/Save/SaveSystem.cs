@@ -14,13 +14,11 @@ public static class SaveSystem
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseFieldsOnly } },
     };
 
-    public static string FilePath => Path.Combine(Folder, "playerDM");
+    public static string FilePath => Path.Combine(App.DataFolder, "save", "playerDM");
 
-    private static string Folder => Path.Combine(App.DataFolder, "save");
-
+    /// <summary>Writes the record. The engine makes its folder where it is missing, as it does for every file.</summary>
     public static void SavePlayer(PlayerData playerData)
     {
-        Directory.CreateDirectory(Folder);
         GameEngine.Current.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format));
     }
 
@@ -31,7 +29,6 @@ public static class SaveSystem
     /// <param name="soon">Lets the writing wait, and a refusal be only logged.</param>
     public static void SavePlayerTogether(PlayerData playerData, bool soon, IReadOnlyDictionary<string, object?>? prefs)
     {
-        Directory.CreateDirectory(Folder);
         Prefs.SaveTogether(FilePath, JsonSerializer.SerializeToUtf8Bytes(playerData, Format), soon, prefs);
     }
 
@@ -39,23 +36,26 @@ public static class SaveSystem
     public static PlayerData Copy(PlayerData playerData) =>
         JsonSerializer.Deserialize<PlayerData>(JsonSerializer.SerializeToUtf8Bytes(playerData, Format), Format)!;
 
-    /// <summary>The saved record, or a new game. A file that holds no record is moved aside first.</summary>
+    /// <summary>
+    /// The saved record, or a new game. A file that holds no record is moved aside first, and so is whatever of the
+    /// wrong kind stands where the file or its folder belong.
+    /// </summary>
     public static PlayerData LoadPlayer()
     {
+        var files = GameEngine.Current.Files;
+        if (files.Read(FilePath) is not { } content)
+            return PlayerData.NewGame();
+
         try
         {
-            var record = Parse(File.ReadAllText(FilePath));
+            var record = Parse(new StreamReader(new MemoryStream(content)).ReadToEnd());
             if (record.Repair())
-                Log.Warning($"The saved game as it was found has been copied to {SafeFile.CopyAside(FilePath)}.");
+                Log.Warning($"The saved game as it was found has been copied to {files.CopyAside(FilePath)}.");
             return record;
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return PlayerData.NewGame();
         }
         catch (JsonException exception)
         {
-            var aside = SafeFile.MoveAside(FilePath);
+            var aside = files.MoveAside(FilePath);
             Log.Error($"The saved game was damaged and has been moved to {aside}: {exception.Message}");
             return PlayerData.NewGame();
         }

@@ -5,6 +5,7 @@ public sealed class FileWriterTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly MemoryLog log = new();
+    private readonly FailingDisk disk = new();
     private readonly GameEngine engine;
 
     public FileWriterTests() => engine = new GameEngine(new EngineOptions
@@ -14,6 +15,7 @@ public sealed class FileWriterTests : IDisposable
         Seed = 1,
         LogSink = log,
         WritesInBackground = true,
+        FileLayer = disk,
     });
 
     [Theory]
@@ -38,11 +40,13 @@ public sealed class FileWriterTests : IDisposable
     [Fact]
     public void A_refusal_is_logged_and_holds_up_no_later_write()
     {
-        engine.Files.ReplaceSoon(folder["missing/file"], [1]);
+        disk.Refuse(DiskError.InputOutput, (call, path) => call == FileCall.Create && path.EndsWith("refused.tmp"));
+        engine.Files.ReplaceSoon(folder["refused"], [1]);
         engine.Files.Replace(folder["file"], [2]);
         engine.RunFrame();
 
-        Assert.True(log.Contains("file could not be written"));
+        Assert.True(log.Contains("refused could not be written: Input/output error"));
+        Assert.Equal([2], File.ReadAllBytes(folder["file"]));
     }
 
     public void Dispose()

@@ -6,6 +6,7 @@ namespace Lanemarch.Engine.Tests;
 public sealed class FilesTogetherTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+    private readonly FailingDisk disk = new();
 
     public void Dispose() => folder.Dispose();
 
@@ -16,7 +17,6 @@ public sealed class FilesTogetherTests : IDisposable
     {
         var dataFolder = relativeFolder ? Path.GetRelativePath(Environment.CurrentDirectory, folder.Path) : folder.Path;
         File.WriteAllText(folder["save"], "old save");
-        var obstacle = folder["prefs.json.tmp"];
         using (var host = Start(dataFolder))
         {
             Prefs.SetString("energy", "old");
@@ -24,13 +24,13 @@ public sealed class FilesTogetherTests : IDisposable
 
             // The preferences cannot be written until the end, as a crash in the middle would leave them.
             Prefs.SetString("energy", "new");
-            Directory.CreateDirectory(obstacle);
-            Assert.Throws<UnauthorizedAccessException>(() =>
+            RefuseToCreate("prefs.json.tmp");
+            Assert.Throws<IOException>(() =>
                 Prefs.SaveTogether(folder["save"], Encoding.UTF8.GetBytes("new save"), soon: false));
             Assert.Equal("new save", File.ReadAllText(folder["save"]));
         }
 
-        Directory.Delete(obstacle);
+        disk.Heal();
         Assert.DoesNotContain("new", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);
         using var restarted = Start(dataFolder);
         Assert.Equal(("new", "new save"), (Prefs.GetString("energy"), File.ReadAllText(folder["save"])));
@@ -173,30 +173,38 @@ public sealed class FilesTogetherTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder with room to put it aside")]
-    [InlineData("a folder whose path leaves no room for a longer name")]
-    public void A_journal_that_cannot_be_carried_out_lets_the_game_start_and_is_never_carried_out_later(string data)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_where_the_journals_folder_belongs_is_moved_aside_or_else_the_journal_waits_for_it(bool movable)
     {
-        var dataFolder = data.Contains("no room", StringComparison.Ordinal)
-            ? FolderWithoutRoomForLongerNames()
-            : folder.Path;
+        var dataFolder = folder.Path;
         var save = Path.Combine(dataFolder, "save");
         Directory.CreateDirectory(save);
         CrashBetweenTheSaveAndThePreferences(dataFolder, Path.Combine(save, "playerDM"), volume: "loud");
         Directory.Delete(save, recursive: true);
         File.WriteAllText(save, "a file where the folder was");
+        if (!movable)
+            disk.Refuse(DiskError.NotAllowed, (call, path) => call == FileCall.Rename && path.EndsWith(".damaged"));
 
         using (var host = Start(dataFolder))
         {
-            Assert.True(host.Logged.Contains("cannot be carried out"));
+            // Until the journal is carried out, the game starts from what it holds.
+            Assert.Equal("loud", Prefs.GetString("volume"));
+            Assert.Equal(movable, !host.Logged.Contains("cannot be carried out now"));
             Prefs.SetString("volume", "quiet");
             Prefs.Save();
         }
 
-        File.Delete(save);
+        disk.Heal();
+        if (movable)
+            Assert.Equal("a file where the folder was", File.ReadAllText(save + ".damaged"));
+        else
+            File.Delete(save);
+
         using var restarted = Start(dataFolder);
-        Assert.Equal("quiet", Prefs.GetString("volume"));
-        Assert.False(Directory.Exists(save));
+        var volume = movable ? "quiet" : "loud";
+        Assert.Equal((volume, "new save"), (Prefs.GetString("volume"), File.ReadAllText(Path.Combine(save, "playerDM"))));
+        Assert.False(File.Exists(Path.Combine(dataFolder, "files.journal")));
     }
 
     [Theory]
@@ -212,11 +220,11 @@ public sealed class FilesTogetherTests : IDisposable
             Prefs.Tie("energy");
 
             // The save is replaced and the preferences refused, which leaves the journal to finish them.
-            var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+            RefuseToCreate("prefs.json.tmp");
             var settled = new Dictionary<string, object?> { ["energy"] = 9 };
-            Assert.Throws<UnauthorizedAccessException>(() =>
+            Assert.Throws<IOException>(() =>
                 Prefs.SaveTogether(save, Encoding.UTF8.GetBytes("new save"), soon: false, settled));
-            obstacle.Delete();
+            disk.Heal();
 
             if (alone == "the preferences")
             {
@@ -239,10 +247,10 @@ public sealed class FilesTogetherTests : IDisposable
         {
             // The save is replaced and the preferences refused, which leaves the journal to finish them.
             Prefs.SetString("volume", "loud");
-            var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
-            Assert.Throws<UnauthorizedAccessException>(() =>
+            RefuseToCreate("prefs.json.tmp");
+            Assert.Throws<IOException>(() =>
                 Prefs.SaveTogether(folder["save"], Encoding.UTF8.GetBytes("same save"), soon: false));
-            obstacle.Delete();
+            disk.Heal();
 
             // Only the preferences differ from the disk now.
             Prefs.SetString("volume", "quiet");
@@ -265,13 +273,13 @@ public sealed class FilesTogetherTests : IDisposable
         Prefs.Tie("energy");
 
         // The journal itself cannot be written, so neither file changes. A write that may wait only logs that.
-        var obstacle = Directory.CreateDirectory(folder["files.journal.tmp"]);
+        RefuseToCreate("files.journal.tmp");
         var settled = new Dictionary<string, object?> { ["energy"] = 9 };
         if (soon)
             Prefs.SaveTogether(folder["save"], [1], soon: true, settled);
         else
-            Assert.Throws<UnauthorizedAccessException>(() => Prefs.SaveTogether(folder["save"], [1], false, settled));
-        obstacle.Delete();
+            Assert.Throws<IOException>(() => Prefs.SaveTogether(folder["save"], [1], false, settled));
+        disk.Heal();
 
         // Another setting is written alone, and must not take the refused energy with it.
         Prefs.SetInt("volume", 1);
@@ -309,36 +317,26 @@ public sealed class FilesTogetherTests : IDisposable
     }
 
     private HeadlessHost Start(string? dataFolder = null) =>
-        new(new HeadlessOptions { DataFolder = dataFolder ?? folder.Path });
+        new(new HeadlessOptions { DataFolder = dataFolder ?? folder.Path, FileLayer = disk });
+
+    private void RefuseToCreate(string name) => disk.Refuse(
+        DiskError.NoSpace, (call, path) => call == FileCall.Create && Path.GetFileName(path) == name);
 
     /// <summary>
     /// Plays once and ends with the save new and the preferences not, as a crash between the two replacements would.
     /// </summary>
     private void CrashBetweenTheSaveAndThePreferences(string dataFolder, string save, string volume)
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(dataFolder, "prefs.json.tmp"));
         using (Start(dataFolder))
         {
             Prefs.SetString("volume", volume);
-            Assert.Throws<UnauthorizedAccessException>(() =>
+            RefuseToCreate("prefs.json.tmp");
+            Assert.Throws<IOException>(() =>
                 Prefs.SaveTogether(save, Encoding.UTF8.GetBytes("new save"), soon: false));
         }
 
-        obstacle.Delete();
+        disk.Heal();
         Assert.True(File.Exists(Path.Combine(dataFolder, "files.journal")));
-    }
-
-    /// <summary>
-    /// A data folder so deep that its journal can be read and its files written, but the journal's name grows too
-    /// long to put it aside: a path holds at most 4095 bytes on Linux.
-    /// </summary>
-    private string FolderWithoutRoomForLongerNames()
-    {
-        const int length = 4076;
-        var path = folder.Path;
-        while (path.Length < length)
-            path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
-        return Directory.CreateDirectory(path).FullName;
     }
 
     private void WriteJournal(Action<BinaryWriter> write)

@@ -58,13 +58,14 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void What_a_failed_write_left_unsaved_is_written_when_the_application_pauses()
     {
-        using var host = Start();
-        var obstacle = Directory.CreateDirectory(folder["prefs.json.tmp"]);
+        var disk = new FailingDisk();
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path, FileLayer = disk });
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
         Prefs.SetInt("count", 1);
         host.Step(3);
         Assert.Single(host.Logged.Entries);
 
-        obstacle.Delete();
+        disk.Heal();
         host.Minimise(TimeSpan.Zero);
 
         Assert.Contains("count", File.ReadAllText(folder["prefs.json"]), StringComparison.Ordinal);

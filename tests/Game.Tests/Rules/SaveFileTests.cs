@@ -135,16 +135,18 @@ public sealed class SaveFileTests
     [Fact]
     public void A_failed_write_is_logged_and_made_up_for_by_the_next()
     {
-        using var game = new BareGame(() => BareGame.WriteSave("""{ "coin": 50 }"""));
-        var obstacle = Directory.CreateDirectory(SaveSystem.FilePath + ".tmp");
+        var disk = new FailingDisk();
+        using var game = new BareGame(() => BareGame.WriteSave("""{ "coin": 50 }"""), new() { FileLayer = disk });
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
 
         game.Game.UpdateGoldAnim(-20);
         game.Host.Step();
-        Assert.Throws<UnauthorizedAccessException>(() => SaveSystem.SavePlayer(game.Record));
+        Assert.Throws<IOException>(() => SaveSystem.SavePlayer(game.Record));
         Assert.Equal((30, 50), (game.Record.Coin, game.Saved.Coin));
-        Assert.True(game.Host.Logged.Contains("could not be saved"));
+        Assert.True(game.Host.Logged.Contains("could not be saved: No space left on device"));
 
-        obstacle.Parent!.Delete(recursive: true);
+        disk.Heal();
+        Directory.Delete(Path.GetDirectoryName(SaveSystem.FilePath)!, recursive: true);
         game.Game.SaveData();
         game.Host.Step();
         Assert.Equal(30, game.Saved.Coin);

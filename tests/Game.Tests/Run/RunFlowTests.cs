@@ -78,8 +78,9 @@ public sealed class RunFlowTests
     [Fact]
     public void A_run_is_played_to_its_end_while_the_save_cannot_be_written()
     {
-        using var game = OnMap(WalledMap);
-        Directory.CreateDirectory(SaveSystem.FilePath + ".tmp");
+        var disk = new FailingDisk();
+        using var game = OnMap(WalledMap, host: new HeadlessOptions { FileLayer = disk });
+        disk.Refuse(DiskError.InputOutput, (call, path) => call == FileCall.Create && path.Contains("playerDM"));
 
         game.Tap("PlayBtn").PlayToResult().GoHome();
 

@@ -13,8 +13,8 @@ internal static class TestLane
     public static Player Leader => Army.Units[0];
 
     /// <summary>A game at the menu whose maps all begin with these entries, and are empty long after.</summary>
-    public static TestGame OnLane(string[] entries, Action<PlayerData>? prepare = null) =>
-        OnMap(MapFixtures.With(entries), prepare);
+    public static TestGame OnLane(string[] entries, Action<PlayerData>? prepare = null, HeadlessOptions? host = null) =>
+        OnMap(MapFixtures.With(entries), prepare, host);
 
     public static TestGame OnMap(string map, Action<PlayerData>? prepare = null, HeadlessOptions? host = null)
     {

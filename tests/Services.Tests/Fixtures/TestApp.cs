@@ -10,12 +10,15 @@ internal sealed class TestApp : IDisposable
     /// <param name="prepare">Runs before the launch.</param>
     /// <param name="settings">Changes the shipped settings.</param>
     /// <param name="on">Null is a new installation.</param>
+    /// <param name="disk">Null for the computer's own file system.</param>
     public TestApp(
         Action<LocalPlatform>? prepare = null,
         Func<ServiceSettings, ServiceSettings>? settings = null,
-        Installation? on = null)
+        Installation? on = null,
+        FileLayer? disk = null)
     {
-        Host = new HeadlessHost(new HeadlessOptions { DataFolder = on?.Folder.Path, Clock = on?.Clock });
+        Host = new HeadlessHost(
+            new HeadlessOptions { DataFolder = on?.Folder.Path, Clock = on?.Clock, FileLayer = disk });
         var options = PlatformOptions.Headless with { Settings = settings?.Invoke(SettingsFile.Read()) };
         Platform = LocalPlatform.Install(Host.Engine, options);
         StartScene.Install(Host.Engine);

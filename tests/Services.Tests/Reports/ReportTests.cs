@@ -96,17 +96,31 @@ public sealed class ReportTests
     [Fact]
     public void A_full_report_file_makes_way_and_one_that_cannot_be_written_is_logged_once()
     {
-        using var app = new TestApp().Loaded();
+        var disk = new FailingDisk();
+        using var app = new TestApp(disk: disk).Loaded();
         var path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
         File.WriteAllBytes(path, new byte[1 << 20]);
 
         app.Bridge.LogEvent("fresh");
         Assert.Equal(["fresh"], app.Reports());
 
-        File.Delete(path);
-        Directory.CreateDirectory(path);
+        disk.Refuse(DiskError.NoSpace, (call, refused) => call == FileCall.Append && refused == path);
         app.Bridge.LogEvent("lost");
         app.Bridge.LogEvent("lost");
         Assert.Equal(1, app.TimesLogged("analytics.jsonl could not be written"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_report_file_belongs_is_moved_aside_with_what_it_holds()
+    {
+        using var app = new TestApp().Loaded();
+        var path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
+        File.Delete(path);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
+
+        app.Bridge.LogEvent("fresh");
+
+        Assert.Equal(["fresh"], app.Reports());
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".damaged", "kept")));
     }
 }

@@ -1,0 +1,71 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Lanemarch.Engine;
+
+/// <summary>The computer's own file system, whose every refusal reaches the caller, a failed flush too.</summary>
+internal sealed partial class DiskLayer : FileLayer
+{
+    public override EntryKind KindOf(string path)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            return attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
+                : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
+                : EntryKind.File;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return EntryKind.None;
+        }
+    }
+
+    public override byte[] Read(string path) => File.ReadAllBytes(path);
+
+    // Creating a file that must be new never follows a link, not even one that leads nowhere.
+    public override NewFile Create(string path) =>
+        new DiskFile(File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None));
+
+    public override void Append(string path, ReadOnlySpan<byte> content)
+    {
+        if (KindOf(path) is EntryKind.Link or EntryKind.Folder)
+            throw new IOException($"{path} is not a file.");
+
+        using var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        RandomAccess.Write(handle, content, RandomAccess.GetLength(handle));
+    }
+
+    public override void Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            MoveWritingThrough(from, to);
+        else
+            RenameEntry(from, to);
+    }
+
+    public override void Delete(string path) => File.Delete(path);
+
+    public override void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public override void FlushFolder(string path)
+    {
+        // There each rename was written through already.
+        if (!OperatingSystem.IsWindows())
+            FlushFolderEntries(path);
+    }
+
+    private sealed class DiskFile(SafeFileHandle handle) : NewFile
+    {
+        private long length;
+
+        public override void Write(ReadOnlySpan<byte> content)
+        {
+            RandomAccess.Write(handle, content, length);
+            length += content.Length;
+        }
+
+        public override void Flush() => FlushContent(handle);
+
+        public override void Dispose() => handle.Dispose();
+    }
+}

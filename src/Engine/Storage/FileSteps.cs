@@ -1,0 +1,196 @@
+namespace Lanemarch.Engine;
+
+/// <summary>
+/// The steps by which a file of the data folder is read, replaced or put aside through the file layer, with whatever
+/// of the wrong kind stands in its way moved aside first: a link or a folder where the file or its temporary file
+/// belongs, or a link or a file where one of its folders does.
+/// </summary>
+internal sealed class FileSteps(FileLayer layer, string dataFolder)
+{
+    private const string Temporary = ".tmp";
+
+    // Folders whose flush was refused: until one succeeds, a power cut may still undo what was renamed in them.
+    private readonly HashSet<string> unflushed = new(StringComparer.Ordinal);
+
+    public FileLayer Layer => layer;
+
+    /// <summary>What the file holds, or null when there is none.</summary>
+    public byte[]? Read(string path)
+    {
+        ClearWay(path, making: false);
+        return layer.KindOf(path) == EntryKind.File ? layer.Read(path) : null;
+    }
+
+    /// <summary>
+    /// Replaces a file as a whole through a temporary file made new, so that a power cut leaves the old content or the
+    /// new. Unchanged content is not written again.
+    /// </summary>
+    /// <param name="flushFolder">
+    /// False for a caller that has more to replace in the folder and flushes it once after them: until then, a power
+    /// cut may still leave the old file.
+    /// </param>
+    /// <returns>Whether it was written.</returns>
+    public bool Replace(string path, ReadOnlySpan<byte> content, bool flushFolder)
+    {
+        FlushRefusedFolders();
+        ClearWay(path, making: true);
+        if (Holds(path, content))
+            return false;
+
+        var temporary = path + Temporary;
+        try
+        {
+            using var file = layer.Create(temporary);
+            file.Write(content);
+            file.Flush();
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Forget(temporary);
+            throw;
+        }
+
+        layer.Rename(temporary, path);
+        if (flushFolder)
+            FlushFolder(SafeFile.FolderOf(path));
+        return true;
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> content)
+    {
+        ClearWay(path, making: true);
+        layer.Append(path, content);
+    }
+
+    /// <summary>Whether the file exists and holds exactly that.</summary>
+    public bool Holds(string path, ReadOnlySpan<byte> content) =>
+        layer.KindOf(path) == EntryKind.File && content.SequenceEqual(layer.Read(path));
+
+    /// <summary>
+    /// Moves aside whatever of the wrong kind stands where the file or its folders belong, and makes the folders that
+    /// are missing if it is to be written. A temporary file left behind is removed.
+    /// </summary>
+    /// <exception cref="IOException">Something in the way cannot be moved.</exception>
+    public void ClearWay(string path, bool making)
+    {
+        var full = Path.GetFullPath(path);
+        var inside = Path.GetRelativePath(dataFolder, full).Split(Path.DirectorySeparatorChar);
+        var at = dataFolder;
+        foreach (var name in inside[..^1])
+        {
+            at = Path.Combine(at, name);
+            var kind = layer.KindOf(at);
+            if (kind == EntryKind.Folder)
+                continue;
+            if (kind != EntryKind.None)
+                MoveAside(at);
+            if (!making)
+                return;
+            MakeFolder(at);
+        }
+
+        if (layer.KindOf(full) is EntryKind.Folder or EntryKind.Link)
+            MoveAside(full);
+        if (making)
+            ClearTemporary(full + Temporary);
+    }
+
+    /// <summary>Renames a damaged file, or whatever stands where it belongs, to a name that overwrites nothing.</summary>
+    /// <returns>Its new path.</returns>
+    public string MoveAside(string path)
+    {
+        var aside = FreeName(path);
+        layer.Rename(path, aside);
+        FlushFolder(SafeFile.FolderOf(path));
+        return aside;
+    }
+
+    /// <summary>Keeps a copy of a damaged file that is still of use where it is.</summary>
+    /// <returns>The copy's path.</returns>
+    public string CopyAside(string path)
+    {
+        var aside = FreeName(path);
+        using (var file = layer.Create(aside))
+        {
+            file.Write(layer.Read(path));
+            file.Flush();
+        }
+
+        FlushFolder(SafeFile.FolderOf(path));
+        return aside;
+    }
+
+    public void Delete(string path)
+    {
+        layer.Delete(path);
+    }
+
+    public void FlushFolder(string folder)
+    {
+        try
+        {
+            layer.FlushFolder(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            lock (unflushed)
+                unflushed.Add(folder);
+            throw;
+        }
+
+        lock (unflushed)
+            unflushed.Remove(folder);
+    }
+
+    /// <summary>Flushes again each folder whose flush was refused, so that a write can trust what it finds there.</summary>
+    public void FlushRefusedFolders()
+    {
+        string[] due;
+        lock (unflushed)
+            due = [.. unflushed];
+        foreach (var folder in due)
+            FlushFolder(folder);
+    }
+
+    private void MakeFolder(string path)
+    {
+        layer.CreateFolder(path);
+
+        // Until its parent reaches the disk, a power cut may take the folder away with all that is renamed into it.
+        FlushFolder(SafeFile.FolderOf(path));
+    }
+
+    private void ClearTemporary(string temporary)
+    {
+        switch (layer.KindOf(temporary))
+        {
+            case EntryKind.Folder:
+                MoveAside(temporary);
+                break;
+            case EntryKind.File or EntryKind.Link:
+                layer.Delete(temporary);
+                break;
+        }
+    }
+
+    private string FreeName(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; layer.KindOf(aside) != EntryKind.None; number++)
+            aside = $"{path}.damaged{number}";
+        return aside;
+    }
+
+    // A temporary file that was refused holds nothing of use, and the next write removes it if this cannot.
+    private void Forget(string temporary)
+    {
+        try
+        {
+            if (layer.KindOf(temporary) == EntryKind.File)
+                layer.Delete(temporary);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+        }
+    }
+}
