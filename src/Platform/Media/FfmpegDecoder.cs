@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Lanemarch.Platform;
 
 /// <summary>Has ffmpeg decode videos, if it is installed.</summary>
-/// <param name="program">Its path, or a name on the PATH.</param>
+/// <param name="program">Its path, or a name to look for in the folders of the PATH and nowhere else.</param>
 public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
 {
     private const string MicrosecondsOfPatience = "10000000";
@@ -27,9 +27,12 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
             "-an", "-vf", filters, "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
 
+        if (ProgramPath() is not { } path)
+            return new FailedVideo("ffmpeg is not installed.");
+
         try
         {
-            var start = new ProcessStartInfo(program, arguments)
+            var start = new ProcessStartInfo(path, arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -44,4 +47,45 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
     }
 
     private static bool IsAllowed(Uri source) => source.Scheme is "file" or "http" or "https";
+
+    /// <summary>
+    /// The program's full path, or null where there is none. A bare name is looked for only on the PATH, as the system
+    /// would otherwise look first in the game's folder and the folder that it was started from.
+    /// </summary>
+    private string? ProgramPath()
+    {
+        if (program.IndexOfAny(['/', Path.DirectorySeparatorChar]) >= 0)
+            return program;
+
+        // An empty or relative entry would mean the current folder again.
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(Path.IsPathFullyQualified);
+        return folders.SelectMany(folder => Names().Select(name => Path.Combine(folder, name)))
+            .FirstOrDefault(IsProgram);
+    }
+
+    /// <summary>The file names that the program may have: on Windows, with each ending that names a program.</summary>
+    private IEnumerable<string> Names()
+    {
+        if (!OperatingSystem.IsWindows())
+            return [program];
+
+        var endings = Environment.GetEnvironmentVariable("PATHEXT") is { Length: > 0 } given ? given : ".COM;.EXE";
+        var named = endings.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(ending => program + ending);
+        return Path.HasExtension(program) ? named.Prepend(program) : named;
+    }
+
+    private static bool IsProgram(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        const UnixFileMode RunnableByAnyone = UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherExecute;
+        return (File.GetUnixFileMode(path) & RunnableByAnyone) != 0;
+    }
 }

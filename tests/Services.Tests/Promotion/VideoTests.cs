@@ -53,6 +53,57 @@ public sealed class VideoTests : IDisposable
         Assert.Equal((3, 1), (failures, site.Requests));
     }
 
+    [Fact]
+    public void Only_an_ffmpeg_on_the_PATH_is_run_and_never_one_in_the_folder_that_the_game_was_started_from()
+    {
+        using var folders = new TemporaryFolder();
+        var (current, onPath, elsewhere) = (folders["current"], folders["on path"], folders["elsewhere"]);
+        PlantFfmpeg(current, mark: folders["ran from the current folder"]);
+        PlantFfmpeg(onPath, mark: folders["ran from the PATH"]);
+        Directory.CreateDirectory(elsewhere);
+        var separator = Path.PathSeparator;
+
+        // An empty entry and a dot stand for the current folder to a shell.
+        var found = OpenIn(current, path: $"{separator}.{separator}{onPath}");
+        var missing = OpenIn(current, path: $"{separator}.{separator}{elsewhere}");
+        Assert.True(SpinWait.SpinUntil(() => found.IsOver && missing.IsOver, TimeSpan.FromSeconds(60)));
+
+        Assert.Equal(["ran from the PATH"], Directory.GetFiles(folders.Path).Select(Path.GetFileName));
+        Assert.Equal("ffmpeg is not installed.", missing.Error);
+    }
+
+    private static void PlantFfmpeg(string folder, string mark)
+    {
+        var program = Path.Combine(Directory.CreateDirectory(folder).FullName, "ffmpeg");
+        if (OperatingSystem.IsWindows())
+        {
+            File.WriteAllText(program + ".cmd", $"@type nul > \"{mark}\"\r\n");
+            return;
+        }
+
+        File.WriteAllText(program, $"#!/bin/sh\n: > '{mark}'\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>Opens a video as a game started from that folder would, with that PATH.</summary>
+    private static IVideoStream OpenIn(string current, string path)
+    {
+        var (currentBefore, pathBefore) = (Directory.GetCurrentDirectory(), Environment.GetEnvironmentVariable("PATH"));
+
+        // The tests of this project take turns, so none of them sees the process stand elsewhere.
+        Directory.SetCurrentDirectory(current);
+        Environment.SetEnvironmentVariable("PATH", path);
+        try
+        {
+            return new FfmpegDecoder().Open(new Uri(Path.Combine(current, "clip.avi")).AbsoluteUri, 32, 18);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(currentBefore);
+            Environment.SetEnvironmentVariable("PATH", pathBefore);
+        }
+    }
+
     private void Play(string address)
     {
         player.Address = address;
