@@ -8,10 +8,13 @@ public sealed partial class CrossPromotionManager
 {
     private const int LargestDownload = 64 << 20;
 
+    // A video may be large, and nobody waits for it: it may take longer than the usual request, but as a whole too.
+    private static readonly TimeSpan VideoTimeLimit = TimeSpan.FromMinutes(2);
+
     [GeneratedRegex(@"\A[\w-][\w.-]{0,99}\.(mp4|m4v|mov|webm|mkv|ogv|avi)\z", RegexOptions.IgnoreCase)]
     private static partial Regex PlainVideoName { get; }
 
-    public void GetText(string url, Action<string>? callback) => StartRoutine(Send(url, reply =>
+    public void GetText(string url, Action<string>? callback) => StartRoutine(Send(url, timeLimit: null, reply =>
     {
         if (Succeeded(reply))
             callback?.Invoke(Encoding.UTF8.GetString(reply.Body));
@@ -38,7 +41,7 @@ public sealed partial class CrossPromotionManager
             return;
         }
 
-        StartRoutine(Send(url, reply =>
+        StartRoutine(Send(url, VideoTimeLimit, reply =>
         {
             if (Succeeded(reply) && TryKeep(path, reply.Body))
                 callback?.Invoke(path);
@@ -77,11 +80,12 @@ public sealed partial class CrossPromotionManager
 
     /// <summary>Like <see cref="Send"/>, but an empty address ends it at once.</summary>
     private static IEnumerator<Wait> Request(string url, Action<WebReply> callback) =>
-        string.IsNullOrEmpty(url) ? Enumerable.Empty<Wait>().GetEnumerator() : Send(url, callback);
+        string.IsNullOrEmpty(url) ? Enumerable.Empty<Wait>().GetEnumerator() : Send(url, timeLimit: null, callback);
 
-    private static IEnumerator<Wait> Send(string url, Action<WebReply> callback)
+    /// <param name="timeLimit">How long the whole download may take. Null is the usual limit of a request.</param>
+    private static IEnumerator<Wait> Send(string url, TimeSpan? timeLimit, Action<WebReply> callback)
     {
-        var request = Services.Get<IWeb>().Get(url, LargestDownload);
+        var request = Services.Get<IWeb>().Get(url, LargestDownload, timeLimit);
         yield return Wait.Until(() => request.IsCompleted);
         callback(request.Result);
     }

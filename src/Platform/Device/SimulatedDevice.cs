@@ -22,7 +22,7 @@ public sealed class SimulatedDevice : IDevice, IWeb, IHostLookup
 
     public bool QueryAppInstalled(string bundleId) => InstalledApps.Contains(bundleId);
 
-    public Task<WebReply> Get(string address, int sizeLimit) => GetHeaders(address);
+    public Task<WebReply> Get(string address, int sizeLimit, TimeSpan? timeLimit) => GetHeaders(address);
 
     public Task<WebReply> GetHeaders(string address) => Task.FromResult(IsOnline
         ? WebReply.Succeeded([], ("date", Clock.UtcNow.ToString("R")))

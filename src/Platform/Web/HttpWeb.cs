@@ -5,26 +5,28 @@ namespace Lanemarch.Platform;
 /// <summary>Real web requests, each with a time limit and a size limit.</summary>
 public sealed class HttpWeb : IWeb, IDisposable
 {
-    private const double Megabyte = 1 << 20;
-
     private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>How long the headers may take, and then each megabyte that the body says it has.</summary>
+    /// <summary>
+    /// How long a request may take as a whole, from its start to the last byte of its body, unless it asks for
+    /// another limit. Whatever length the reply gives or leaves out, a server cannot hold it longer.
+    /// </summary>
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     // Setting a request up can be slow, so not even that happens on the caller's thread.
-    public Task<WebReply> Get(string address, int sizeLimit) => Task.Run(() => Send(address, sizeLimit));
+    public Task<WebReply> Get(string address, int sizeLimit, TimeSpan? timeLimit = null) =>
+        Task.Run(() => Send(address, sizeLimit, timeLimit ?? TimeLimit));
 
-    public Task<WebReply> GetHeaders(string address) => Task.Run(() => Send(address, bodyLimit: null));
+    public Task<WebReply> GetHeaders(string address) => Task.Run(() => Send(address, bodyLimit: null, TimeLimit));
 
     public void Dispose() => client.Dispose();
 
-    private async Task<WebReply> Send(string address, int? bodyLimit)
+    private async Task<WebReply> Send(string address, int? bodyLimit, TimeSpan timeLimit)
     {
         if (!WebAddress.IsValid(address))
             return WebReply.Failed("It is not an http or https address.");
 
-        using var deadline = new CancellationTokenSource(TimeLimit);
+        using var deadline = new CancellationTokenSource(timeLimit);
         try
         {
             using var response =
@@ -37,8 +39,6 @@ public sealed class HttpWeb : IWeb, IDisposable
             byte[] body = [];
             if (bodyLimit is { } limit)
             {
-                var length = Math.Min(response.Content.Headers.ContentLength ?? limit, limit);
-                deadline.CancelAfter(TimeLimit * Math.Max(1, length / Megabyte));
                 await response.Content.LoadIntoBufferAsync(limit, deadline.Token);
                 body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
             }

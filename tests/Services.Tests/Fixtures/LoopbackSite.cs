@@ -29,6 +29,9 @@ internal sealed class LoopbackSite : IDisposable
     /// <summary>Promises more of a body than it sends, and then hangs up.</summary>
     public bool BreaksOff { get; set; }
 
+    /// <summary>Gives no length, and sends the body a byte a second.</summary>
+    public bool Drips { get; init; }
+
     public int Requests => requests;
 
     /// <summary>An address at which nothing listens.</summary>
@@ -47,12 +50,36 @@ internal sealed class LoopbackSite : IDisposable
                 line = await reader.ReadLineAsync();
 
             Interlocked.Increment(ref requests);
+            if (Drips)
+            {
+                await Drip(client.GetStream());
+                continue;
+            }
+
             var length = Encoding.UTF8.GetByteCount(Body) + (Stalls || BreaksOff ? 1 : 0);
             var reply =
                 $"HTTP/1.1 {Status} Test\r\n{Header}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
             if (Stalls)
                 await reader.ReadLineAsync();
+        }
+    }
+
+    private async Task Drip(NetworkStream stream)
+    {
+        try
+        {
+            var headers = $"HTTP/1.1 {Status} Test\r\n{Header}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.UTF8.GetBytes(headers));
+            foreach (var part in Encoding.UTF8.GetBytes(Body))
+            {
+                await stream.WriteAsync(new[] { part });
+                await Task.Delay(TimeSpan.FromSeconds(1));
+            }
+        }
+        catch (IOException)
+        {
+            // The client gave up.
         }
     }
 }

@@ -34,6 +34,18 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_comes_a_byte_a_second_with_no_length_is_given_up_at_the_deadline()
+    {
+        using var dripping = new LoopbackSite(body: new string('x', 200)) { Drips = true };
+        app.Host.Engine.Services.Provide<IWeb>(new HttpWeb { TimeLimit = TimeSpan.FromSeconds(1) });
+
+        Manager.GetImage(dripping.Address, _ => Assert.Fail("It called back."));
+
+        // The wait gives up after a minute, long before the drip would end.
+        app.Await(() => app.TimesLogged("The server did not answer in time.") == 1);
+    }
+
+    [Fact]
     public void A_video_is_kept_once_it_has_come_whole()
     {
         var (address, file) = ($"{site.Address}/clips/trailer.mp4", Path.Combine(App.DataFolder, "trailer.mp4"));
