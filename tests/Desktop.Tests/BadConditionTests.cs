@@ -51,18 +51,57 @@ public sealed class BadConditionTests
     }
 
     [WindowFact]
-    public void A_log_on_a_full_disk_troubles_neither_the_start_nor_the_end()
+    public void Links_where_the_lock_and_the_log_belong_lead_nowhere_outside_the_data_folder()
     {
         using var desk = new Desk();
+        using var outside = new TemporaryFolder();
         Directory.CreateDirectory(desk.Data["logs"]);
-        File.CreateSymbolicLink(desk.Data["logs/lanemarch.log"], "/dev/full");
-        var trial = desk.StartTrial();
 
-        trial.Signal("TERM");
+        // The lock would be made where its link leads, and the log goes on in the newest of its files.
+        File.CreateSymbolicLink(desk.Data["lock"], outside["lock"]);
+        File.CreateSymbolicLink(desk.Data["logs/lanemarch.log"], Planted(outside["lanemarch.log"]));
+        File.CreateSymbolicLink(desk.Data["logs/lanemarch_001.log"], Planted(outside["lanemarch_001.log"]));
+        var before = Snapshot(outside.Path);
+        StartAndEnd(desk);
+        var written = WrittenSince(before);
 
-        var (exitCode, _, errors) = trial.Finish();
-        Assert.Equal((0, ""), (exitCode, string.Concat(errors)));
+        // Then the log's own folder is a link.
+        Directory.Delete(desk.Data["logs"], recursive: true);
+        Directory.CreateSymbolicLink(desk.Data["logs"], Directory.CreateDirectory(outside["logs"]).FullName);
+        Planted(outside["logs/lanemarch.log"]);
+        before = Snapshot(outside.Path);
+        StartAndEnd(desk);
+        written = [.. written, .. WrittenSince(before)];
+
+        Assert.True(written.Length == 0, $"Written outside: {string.Join(", ", written)}");
+        Assert.NotEmpty(File.ReadAllText(desk.Data["logs/lanemarch.log"]));
+
+        static string Planted(string path)
+        {
+            File.WriteAllText(path, "another program's file");
+            return path;
+        }
+
+        static void StartAndEnd(Desk desk)
+        {
+            var trial = desk.StartTrial();
+            trial.Signal("TERM");
+            var (exitCode, _, errors) = trial.Finish();
+            Assert.Equal((0, ""), (exitCode, string.Concat(errors)));
+        }
+
+        string[] WrittenSince(Dictionary<string, string?> earlier)
+        {
+            var now = Snapshot(outside.Path);
+            return [.. now.Except(earlier).Select(entry => entry.Key).Union(earlier.Keys.Except(now.Keys)).Order()];
+        }
     }
+
+    /// <summary>What each file in the folder holds, and each folder too, by name.</summary>
+    private static Dictionary<string, string?> Snapshot(string folder) =>
+        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToDictionary(
+            path => Path.GetRelativePath(folder, path),
+            path => File.Exists(path) ? File.ReadAllText(path) : null);
 
     private static void AssertRefused(RunningProgram game, string reason)
     {

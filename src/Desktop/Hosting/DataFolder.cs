@@ -15,8 +15,12 @@ internal sealed class DataFolder : IDisposable
         {
             Path = Directory.CreateDirectory(path).FullName;
             File.Create(Combine(Path, GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+
+            // Opening the lock follows a link, and would make or hold a file outside the folder.
+            var lockPath = Combine(Path, "lock");
+            SafeFile.ClearWay(Path, lockPath);
             isWritable = true;
-            heldLock = File.Open(Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            heldLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException) when (isWritable)
         {
