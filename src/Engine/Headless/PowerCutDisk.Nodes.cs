@@ -100,7 +100,10 @@ public sealed partial class PowerCutDisk
         }
     }
 
-    private Node? Find(string path) => Walk(path) is ({ } folder, var name) ? folder.Entries.GetValueOrDefault(name) : null;
+    private Node? Find(string path) =>
+        System.IO.Path.GetFullPath(path) == root ? top
+        : Walk(path) is ({ } folder, var name) ? folder.Entries.GetValueOrDefault(name)
+        : null;
 
     private Node? Take(string path)
     {

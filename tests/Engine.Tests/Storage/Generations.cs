@@ -65,14 +65,21 @@ internal sealed class Generations(string folder)
     /// <summary>What a launch on a sound disk finds: the generation and the volume, failing on a split pair.</summary>
     public (int Generation, string Volume) Launch()
     {
+        var (generation, volume, _) = LaunchReading();
+        return (generation, volume);
+    }
+
+    /// <summary>Like <see cref="Launch"/>, with the save as read, which a later write alone may have extended.</summary>
+    public (int Generation, string Volume, string Save) LaunchReading()
+    {
         using var host = Start();
         var save = Encoding.UTF8.GetString(host.Engine.Files.Read(Save) ?? []);
         var energy = Prefs.GetInt(Energy);
         Assert.True(
-            save == $"save {energy}",
+            save.Split(',')[0] == $"save {energy}",
             $"The launch found the pair split: \"{save}\" with the energy {energy}. {Told(host)}");
         Assert.False(host.Logged.Contains("damaged") || host.Logged.Contains("cannot be"), Told(host));
-        return (energy, Prefs.GetString("volume"));
+        return (energy, Prefs.GetString("volume"), save);
     }
 
     private static string Told(HeadlessHost host) => string.Join(" | ", host.Logged.Entries.Select(entry => entry.Message));
