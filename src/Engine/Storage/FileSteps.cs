@@ -164,10 +164,10 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     {
         switch (layer.KindOf(temporary))
         {
-            case EntryKind.Folder:
+            case EntryKind.Folder or EntryKind.Link:
                 MoveAside(temporary);
                 break;
-            case EntryKind.File or EntryKind.Link:
+            case EntryKind.File:
                 layer.Delete(temporary);
                 break;
         }
