@@ -35,6 +35,12 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
         return Disk.Read(path);
     }
 
+    public override bool Holds(string path, ReadOnlySpan<byte> content)
+    {
+        Check(path);
+        return Disk.Holds(path, content);
+    }
+
     public override NewFile Create(string path)
     {
         Check(path);
