@@ -9,6 +9,7 @@ var lab = new RootCommand("Tools for the developers of Lanemarch.")
     BenchCommand.Create(),
     LiveRun.Create(),
     SoakCommand.Create(),
+    PairCommand.Create(),
 };
 try
 {

@@ -73,6 +73,12 @@ public sealed class FailingDisk : FileLayer
         return Disk.Read(path);
     }
 
+    public override bool Holds(string path, ReadOnlySpan<byte> content)
+    {
+        Check(FileCall.Read, path);
+        return Disk.Holds(path, content);
+    }
+
     public override NewFile Create(string path)
     {
         Check(FileCall.Create, path);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Win32.SafeHandles;
 
 namespace Lanemarch.Engine;
@@ -21,6 +22,16 @@ internal sealed partial class DiskLayer : FileLayer
     }
 
     public override byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public override bool Holds(string path, ReadOnlySpan<byte> content)
+    {
+        using var file = File.OpenHandle(path);
+        using var borrowed = MemoryPool<byte>.Shared.Rent(content.Length);
+        var found = borrowed.Memory.Span[..content.Length];
+        return RandomAccess.GetLength(file) == content.Length
+            && RandomAccess.Read(file, found, fileOffset: 0) == content.Length
+            && content.SequenceEqual(found);
+    }
 
     // Creating a file that must be new never follows a link, not even one that leads nowhere.
     public override NewFile Create(string path) =>

@@ -18,6 +18,9 @@ public abstract class FileLayer
     /// <exception cref="FileNotFoundException">There is no file.</exception>
     public abstract byte[] Read(string path);
 
+    /// <summary>Whether the file holds exactly that, read without keeping a copy.</summary>
+    public abstract bool Holds(string path, ReadOnlySpan<byte> content);
+
     /// <summary>Creates a file that does not exist yet, to be written and then flushed.</summary>
     /// <exception cref="IOException">Something stands at the path already, a link too.</exception>
     public abstract NewFile Create(string path);

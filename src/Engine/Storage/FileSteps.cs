@@ -64,7 +64,7 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
 
     /// <summary>Whether the file exists and holds exactly that.</summary>
     public bool Holds(string path, ReadOnlySpan<byte> content) =>
-        layer.KindOf(path) == EntryKind.File && content.SequenceEqual(layer.Read(path));
+        layer.KindOf(path) == EntryKind.File && layer.Holds(path, content);
 
     /// <summary>
     /// Moves aside whatever of the wrong kind stands where the file or its folders belong, and makes the folders that
@@ -74,7 +74,11 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     public void ClearWay(string path, bool making)
     {
         var full = Path.GetFullPath(path);
-        var inside = Path.GetRelativePath(dataFolder, full).Split(Path.DirectorySeparatorChar);
+        var relative = Path.GetRelativePath(dataFolder, full);
+        if (SafeFile.LeavesFolder(relative))
+            return;
+
+        var inside = relative.Split(Path.DirectorySeparatorChar);
         var at = dataFolder;
         foreach (var name in inside[..^1])
         {
@@ -164,10 +168,10 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     {
         switch (layer.KindOf(temporary))
         {
-            case EntryKind.Folder:
+            case EntryKind.Folder or EntryKind.Link:
                 MoveAside(temporary);
                 break;
-            case EntryKind.File or EntryKind.Link:
+            case EntryKind.File:
                 layer.Delete(temporary);
                 break;
         }

@@ -103,7 +103,7 @@ public sealed class FileWriter
     internal void MakeWayFor(string path)
     {
         Finish();
-        Clear(journal.MakeWayFor(path));
+        Remembering([path], () => Clear(journal.MakeWayFor(path)));
     }
 
     internal void Finish() => pending.Wait();

@@ -74,9 +74,7 @@ internal sealed partial class Journal
             throw new InvalidDataException("It names a file by a name that no file can have.");
 
         var full = System.IO.Path.GetFullPath(relative, folder);
-        var inside = System.IO.Path.GetRelativePath(folder, full);
-        var escapes = inside == ".." || inside.StartsWith($"..{System.IO.Path.DirectorySeparatorChar}", StringComparison.Ordinal);
-        if (System.IO.Path.IsPathRooted(relative) || System.IO.Path.IsPathRooted(inside) || escapes)
+        if (System.IO.Path.IsPathRooted(relative) || SafeFile.LeavesFolder(System.IO.Path.GetRelativePath(folder, full)))
             throw new InvalidDataException($"It names {relative}, which lies outside {folder}.");
         if (Layer.KindOf(full) == EntryKind.Folder)
             throw new InvalidDataException($"It names {relative}, which is a folder.");

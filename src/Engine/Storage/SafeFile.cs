@@ -33,6 +33,12 @@ public static class SafeFile
     public static void ClearWay(string dataFolder, string path) =>
         new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).ClearWay(path, making: true);
 
+    /// <summary>Whether a path relative to a folder leads out of it.</summary>
+    internal static bool LeavesFolder(string relative) =>
+        relative == ".."
+        || relative.StartsWith($"..{Path.DirectorySeparatorChar}", StringComparison.Ordinal)
+        || Path.IsPathRooted(relative);
+
     /// <summary>The full path of the folder that holds the file.</summary>
     internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 }

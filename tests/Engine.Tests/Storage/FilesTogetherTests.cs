@@ -85,6 +85,7 @@ public sealed class FilesTogetherTests : IDisposable
     [InlineData("a name with a null character")]
     [InlineData("no name, which is the folder itself")]
     [InlineData("the name of a folder")]
+    [InlineData("one file named twice")]
     public void A_damaged_journal_is_put_aside_and_the_game_starts(string damage)
     {
         Directory.CreateDirectory(folder["save"]);
@@ -112,6 +113,7 @@ public sealed class FilesTogetherTests : IDisposable
                     {
                         "a name with a null character" => "save/player\0DM",
                         "no name, which is the folder itself" => "",
+                        "one file named twice" => "prefs.json",
                         _ => "save",
                     });
                     writer.Write(1);
