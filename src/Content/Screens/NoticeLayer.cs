@@ -23,6 +23,18 @@ internal static class NoticeLayer
             textAnimPrefab = Ui.Label("", 64, 600).Named("Message").Get<Label>(),
         });
         close.Clicks(notice.OnCLickButtonClose);
-        return Ui.Canvas("Notices", CanvasOrder.Notices, Ui.Layer("Notice", scrim, popup, notice.Owner));
+        return Ui.Canvas("Notices", CanvasOrder.Notices, Ui.Layer("Notice", scrim, popup, notice.Owner), Saving());
+    }
+
+    /// <summary>
+    /// The word that the progress could not be saved: over the far lane, below the plates in the corners, between the
+    /// buttons along the sides, and above the messages in the middle.
+    /// </summary>
+    private static SceneObject Saving()
+    {
+        var words = Ui.Label("", 34, 560).Named("SaveNoticeTxt").Wrapped(2);
+        var plate = Ui.Image("SaveNotice", Kit.BarFrame, words).Sized(600, 112).Pinned(Anchor.Top, 0, -490).Inactive();
+        return Ui.SafeArea("Saving", plate)
+            .With(new SaveNotice { plate = plate.Get<Image>(), message = words.Get<Label>() });
     }
 }

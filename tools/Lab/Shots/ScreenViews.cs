@@ -48,6 +48,12 @@ internal static class ScreenViews
         Of("tutorial-3-summon", Learner, game => game.Tap("CardBtn").TapWhenShown("ClaimGiftBtn"), wait: 2),
     ];
 
+    /// <summary>
+    /// The notice that the progress could not be saved, taken after every other view: the letters that it adds to the
+    /// renderer would otherwise move those of the pictures that follow it.
+    /// </summary>
+    public static View SaveRefused => new("screen-save-refused", RefuseSaves);
+
     private static View Of(
         string name, Action<PlayerData> save, Func<TestGame, TestGame> steps, float wait = Settling) =>
         new($"screen-{name}", () => steps(TestGame.AtMenu(save)).Play(wait));
@@ -75,6 +81,15 @@ internal static class ScreenViews
 
     private static TestGame Loading() =>
         TestGame.Launch().PlayPastAds(() => Scenes.FindLoaded("Loading") is not null).Play(0.1f);
+
+    /// <summary>A veteran's game on a full disk, a second after an upgrade that could not be saved.</summary>
+    private static TestGame RefuseSaves()
+    {
+        var disk = new FailingDisk();
+        var game = TestGame.AtMenu(Veteran, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        return game.Tap("WarriorUpgradeBtn").Play(1);
+    }
 
     private static TestGame ScrollToEnd(TestGame game)
     {

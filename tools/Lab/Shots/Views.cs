@@ -14,6 +14,7 @@ internal static class Views
         .. ServiceViews.All,
         .. ScreenViews.All,
         .. LaneViews.All,
+        ScreenViews.SaveRefused,
     ];
 
     private static HeadlessHost PictureSheet()
