@@ -67,7 +67,7 @@ internal sealed partial class Journal
         return files;
     }
 
-    // The journal names the files that it replaces, so it may name none outside its folder, and no folder.
+    // The journal names the files that it replaces, so it may name none outside its folder.
     private string Within(string relative)
     {
         if (relative.Length == 0 || relative.Contains('\0', StringComparison.Ordinal))
@@ -76,8 +76,6 @@ internal sealed partial class Journal
         var full = System.IO.Path.GetFullPath(relative, folder);
         if (System.IO.Path.IsPathRooted(relative) || SafeFile.LeavesFolder(System.IO.Path.GetRelativePath(folder, full)))
             throw new InvalidDataException($"It names {relative}, which lies outside {folder}.");
-        if (Layer.KindOf(full) == EntryKind.Folder)
-            throw new InvalidDataException($"It names {relative}, which is a folder.");
         return full;
     }
 }

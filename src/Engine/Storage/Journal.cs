@@ -83,7 +83,10 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
     /// Carries out a journal that a crash left behind, in folders made anew where they were deleted. One that cannot
     /// be read or checked is put aside; one that the disk refuses now is kept, to be finished by a later write.
     /// </summary>
-    /// <exception cref="IOException">Something of the wrong kind stands where the journal belongs, and stays.</exception>
+    /// <exception cref="IOException">
+    /// Something of the wrong kind stands where the journal belongs, and stays; or the disk refuses to read the journal
+    /// or to look at a file that it names.
+    /// </exception>
     public void Recover(EngineLog log)
     {
         // What stands in the journal's way and cannot be moved stops the start: no write could be trusted after it.
@@ -91,15 +94,25 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
         if (Layer.KindOf(Path) == EntryKind.None)
             return;
 
+        // A refusal says nothing of what the journal holds, which may be all that keeps its files in agreement, so
+        // it stops the start rather than have the journal put aside.
+        var journal = Layer.Read(Path);
         List<(string Path, byte[] Content)> files;
         try
         {
-            files = Read(Layer.Read(Path));
+            files = Read(journal);
         }
         catch (Exception exception)
         {
-            // Whatever keeps it from being read, it holds nothing that may be written.
-            PutAside(log, "An unfinished replacement of files cannot be read", exception);
+            // Whatever is wrong with what it holds, none of it may be written.
+            PutAside(log, exception);
+            return;
+        }
+
+        if (files.Find(file => Layer.KindOf(file.Path) == EntryKind.Folder).Path is { } folderNamed)
+        {
+            var relative = System.IO.Path.GetRelativePath(folder, folderNamed);
+            PutAside(log, new InvalidDataException($"It names {relative}, which is a folder."));
             return;
         }
 
@@ -141,8 +154,9 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
             replaced(path);
     }
 
-    private void PutAside(EngineLog log, string what, Exception reason)
+    private void PutAside(EngineLog log, Exception reason)
     {
+        const string what = "An unfinished replacement of files cannot be read";
         try
         {
             var aside = steps.MoveAside(Path);

@@ -120,6 +120,32 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FileCall.Read, "files.journal", DiskError.InputOutput)]
+    [InlineData(FileCall.Read, "files.journal", DiskError.NotAllowed)]
+    [InlineData(FileCall.KindOf, "playerDM", DiskError.InputOutput)]
+    public void A_journal_that_the_disk_refuses_to_read_at_the_launch_stops_it_and_is_finished_at_the_next(
+        FileCall refused, string name, DiskError error)
+    {
+        var pair = new Generations(folder.Path).Begin();
+        var disk = new FailingDisk();
+        using (pair.Start(disk))
+        {
+            // The save is replaced and the preferences refused, which leaves the journal to finish them.
+            disk.Refuse(DiskError.NoSpace, (call, path) => call == FileCall.Create && path.EndsWith("prefs.json.tmp"));
+            Assert.True(Generations.Refuses(() => pair.Write(2)));
+        }
+
+        // What the journal holds cannot be known, and it may be all that keeps the pair whole.
+        disk.Refuse(error, (call, path) => call == refused && Path.GetFileName(path) == name);
+        var stopped = Record.Exception(() => pair.Start(disk).Dispose());
+        Assert.True(stopped is not null && SafeFile.IsRefusal(stopped), stopped?.ToString() ?? "The game started.");
+        Assert.True(File.Exists(folder["files.journal"]));
+
+        disk.Heal();
+        Assert.Equal((2, ""), pair.Launch());
+    }
+
+    [Theory]
     [InlineData(FileCall.Flush)]
     [InlineData(FileCall.FlushFolder)]
     public void A_refused_flush_is_reported_as_refused_for_a_pair_and_for_a_file_alone(FileCall flush)
