@@ -4,8 +4,10 @@ namespace Lanemarch.Engine;
 /// The computer's file system, but for the calls that a test makes it refuse: the one that comes so many calls from
 /// now, or every call of a kind until the disk is healed.
 /// </summary>
-public sealed class FailingDisk : FileLayer
+/// <param name="under">The layer that the calls refused never reach, and the others do: the computer's by default.</param>
+public sealed class FailingDisk(FileLayer? under = null) : FileLayer
 {
+    private readonly FileLayer layer = under ?? Disk;
     private readonly object gate = new();
     private readonly List<(FileCall Call, string Path)> calls = [];
     private (int Number, DiskError Error)? failing;
@@ -64,55 +66,55 @@ public sealed class FailingDisk : FileLayer
     public override EntryKind KindOf(string path)
     {
         Check(FileCall.KindOf, path);
-        return Disk.KindOf(path);
+        return layer.KindOf(path);
     }
 
     public override byte[] Read(string path)
     {
         Check(FileCall.Read, path);
-        return Disk.Read(path);
+        return layer.Read(path);
     }
 
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
         Check(FileCall.Read, path);
-        return Disk.Holds(path, content);
+        return layer.Holds(path, content);
     }
 
     public override NewFile Create(string path)
     {
         Check(FileCall.Create, path);
-        return new FailingFile(this, path, Disk.Create(path));
+        return new FailingFile(this, path, layer.Create(path));
     }
 
     public override void Append(string path, ReadOnlySpan<byte> content)
     {
         Check(FileCall.Append, path);
-        Disk.Append(path, content);
+        layer.Append(path, content);
     }
 
     public override void Rename(string from, string to)
     {
         Check(FileCall.Rename, to);
-        Disk.Rename(from, to);
+        layer.Rename(from, to);
     }
 
     public override void Delete(string path)
     {
         Check(FileCall.Delete, path);
-        Disk.Delete(path);
+        layer.Delete(path);
     }
 
     public override void CreateFolder(string path)
     {
         Check(FileCall.CreateFolder, path);
-        Disk.CreateFolder(path);
+        layer.CreateFolder(path);
     }
 
     public override void FlushFolder(string path)
     {
         Check(FileCall.FlushFolder, path);
-        Disk.FlushFolder(path);
+        layer.FlushFolder(path);
     }
 
     private void Check(FileCall call, string path)

@@ -120,6 +120,9 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
         unfinished = new Pending(files, null);
         try
         {
+            // A kill or a refused flush may have left its name alone off the disk, and a cut while its files are
+            // replaced would then leave them split.
+            steps.FlushFolder(folder);
             Finish(unfinished);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

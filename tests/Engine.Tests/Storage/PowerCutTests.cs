@@ -31,6 +31,49 @@ public sealed class PowerCutTests
         Assert.True(needless.Count == 0, $"Leaving out flush {string.Join(", ", needless)} of {flushes} broke nothing.");
     }
 
+    [Fact]
+    public void A_journal_whose_folder_flush_was_refused_is_kept_whole_by_a_cut_while_the_next_launch_carries_it_out()
+    {
+        var broken = new List<string>();
+        for (var cut = 1; ; cut++)
+        {
+            using var folder = new TemporaryFolder();
+            var pair = new Generations(folder.Path).Begin();
+            var disk = new PowerCutDisk(folder.Path, cut);
+            try
+            {
+                // The journal is renamed into the data folder, which the disk refuses to flush until the game ends.
+                var refusing = new FailingDisk(disk);
+                refusing.Refuse(
+                    DiskError.InputOutput,
+                    (call, path) => call == FileCall.FlushFolder && Path.GetFullPath(path) == folder.Path);
+                using (pair.Start(refusing))
+                    Assert.True(Generations.Refuses(() => pair.Write(2)));
+
+                pair.Start(disk).Dispose();
+            }
+            catch (Exception exception) when (SafeFile.IsRefusal(exception))
+            {
+                // The cut came first.
+            }
+
+            foreach (var kept in Variants(disk.Unkept, cut))
+            {
+                disk.LayOut(kept);
+                if (Check(pair, (false, false, false)) is { } problem)
+                {
+                    broken.Add($"cut before call {cut}, keeping the changes {Convert.ToString(kept, 2)}: {problem}");
+                    break;
+                }
+            }
+
+            if (!disk.IsCut)
+                break;
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
     private static int Flushes()
     {
         using var folder = new TemporaryFolder();
