@@ -67,9 +67,13 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
         layer.KindOf(path) == EntryKind.File && layer.Holds(path, content);
 
     /// <summary>
-    /// Moves aside whatever of the wrong kind stands where the file or its folders belong, and makes the folders that
-    /// are missing if it is to be written. A temporary file left behind is removed.
+    /// Moves aside whatever of the wrong kind stands where the file, its temporary file or its folders belong, and
+    /// makes the folders that are missing if it is to be written. A temporary file left behind is then removed.
     /// </summary>
+    /// <remarks>
+    /// A read clears the way for the temporary file as well, so that what would refuse every later write of the file
+    /// is met when it is first read, at the start.
+    /// </remarks>
     /// <exception cref="IOException">Something in the way cannot be moved.</exception>
     public void ClearWay(string path, bool making)
     {
@@ -95,8 +99,7 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
 
         if (layer.KindOf(full) is EntryKind.Folder or EntryKind.Link)
             MoveAside(full);
-        if (making)
-            ClearTemporary(full + Temporary);
+        ClearTemporary(full + Temporary, making);
     }
 
     /// <summary>Renames a damaged file, or whatever stands where it belongs, to a name that overwrites nothing.</summary>
@@ -164,14 +167,14 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
         FlushFolder(SafeFile.FolderOf(path));
     }
 
-    private void ClearTemporary(string temporary)
+    private void ClearTemporary(string temporary, bool making)
     {
         switch (layer.KindOf(temporary))
         {
             case EntryKind.Folder or EntryKind.Link:
                 MoveAside(temporary);
                 break;
-            case EntryKind.File:
+            case EntryKind.File when making:
                 layer.Delete(temporary);
                 break;
         }

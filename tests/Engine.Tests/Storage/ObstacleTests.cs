@@ -49,7 +49,9 @@ public sealed class ObstacleTests : IDisposable
 
     [Theory]
     [InlineData("files.journal")]
+    [InlineData("files.journal.tmp")]
     [InlineData("prefs.json")]
+    [InlineData("prefs.json.tmp")]
     public void A_folder_in_the_way_that_cannot_be_moved_stops_the_start(string name)
     {
         new Generations(folder.Path).Begin();
@@ -59,7 +61,7 @@ public sealed class ObstacleTests : IDisposable
 
         var refusal = Record.Exception(() => new Generations(folder.Path).Start(disk).Dispose());
 
-        Assert.True(refusal is not null && SafeFile.IsRefusal(refusal), refusal?.ToString());
+        Assert.True(refusal is not null && SafeFile.IsRefusal(refusal), refusal?.ToString() ?? "The game started.");
     }
 
     private void Plant(string obstacle, string path)

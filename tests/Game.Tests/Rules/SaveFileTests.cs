@@ -132,6 +132,28 @@ public sealed class SaveFileTests
         Assert.Equal("""{ "coin": 5 }""", FileText);
     }
 
+    [Theory]
+    [InlineData("a folder", "save/playerDM")]
+    [InlineData("a folder", "save/playerDM.tmp")]
+    [InlineData("a file", "save")]
+    public void Something_in_the_saves_way_that_cannot_be_moved_ends_the_program_at_once(string obstacle, string name)
+    {
+        var disk = new FailingDisk();
+        disk.Refuse(DiskError.NotAllowed, (call, path) => call == FileCall.Rename && path.EndsWith(".damaged"));
+        using var game = new BareGame(
+            () =>
+            {
+                var path = Path.Combine(App.DataFolder, name);
+                if (obstacle == "a file")
+                    File.WriteAllText(path, "in the way");
+                else
+                    Directory.CreateDirectory(path);
+            },
+            new() { FileLayer = disk });
+
+        Assert.Contains("cannot be opened", App.Failure);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_and_made_up_for_by_the_next()
     {
