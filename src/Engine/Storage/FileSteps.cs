@@ -62,6 +62,13 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
         layer.Append(path, content);
     }
 
+    /// <summary>Gives a file another name, in place of any file that had it.</summary>
+    public void Rename(string path, string to)
+    {
+        ClearWay(to, making: true);
+        layer.Rename(path, to);
+    }
+
     /// <summary>Whether the file exists and holds exactly that.</summary>
     public bool Holds(string path, ReadOnlySpan<byte> content) =>
         layer.KindOf(path) == EntryKind.File && layer.Holds(path, content);

@@ -85,6 +85,12 @@ public sealed class FileWriter
     /// <summary>Adds to the end of a file, never through a link. A refusal reaches the caller.</summary>
     public void Append(string path, ReadOnlySpan<byte> content) => steps.Append(path, content);
 
+    /// <summary>
+    /// Gives a file another name, in place of any file that had it, with whatever of the wrong kind stands there moved
+    /// aside first. It is for the files that are added to, which no journal names. A refusal reaches the caller.
+    /// </summary>
+    public void Rename(string path, string to) => steps.Rename(path, to);
+
     /// <summary>Why the last write of the file was refused, or null if it reached the disk.</summary>
     public Exception? RefusalOf(string path) => refusals.GetValueOrDefault(Key(path));
 

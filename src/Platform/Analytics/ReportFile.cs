@@ -29,9 +29,10 @@ internal sealed class ReportFile(string name)
         var line = JsonSerializer.Serialize(new { Name = report, Time = Clock.UtcNow, userId, parameters }, Format);
         try
         {
+            var files = GameEngine.Current.Files;
             if (new FileInfo(path) is { Exists: true, Length: >= SizeLimit })
-                File.Move(path, path + ".old", overwrite: true);
-            GameEngine.Current.Files.Append(path, Encoding.UTF8.GetBytes(line + "\n"));
+                files.Rename(path, path + ".old");
+            files.Append(path, Encoding.UTF8.GetBytes(line + "\n"));
             isFailing = false;
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

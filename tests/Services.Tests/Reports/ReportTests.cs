@@ -111,6 +111,23 @@ public sealed class ReportTests
     }
 
     [Fact]
+    public void A_full_report_file_makes_way_through_the_file_layer_past_a_folder_where_its_predecessor_belongs()
+    {
+        var disk = new FailingDisk();
+        using var app = new TestApp(disk: disk).Loaded();
+        var path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
+        File.WriteAllBytes(path, new byte[1 << 20]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path + ".old").FullName, "kept"), "kept");
+
+        app.Bridge.LogEvent("fresh");
+
+        Assert.Equal(["fresh"], app.Reports());
+        Assert.Equal(1 << 20, new FileInfo(path + ".old").Length);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".old.damaged", "kept")));
+        Assert.Contains((FileCall.Rename, path + ".old"), disk.Calls);
+    }
+
+    [Fact]
     public void A_folder_where_the_report_file_belongs_is_moved_aside_with_what_it_holds()
     {
         using var app = new TestApp().Loaded();
