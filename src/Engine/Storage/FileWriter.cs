@@ -91,6 +91,21 @@ public sealed class FileWriter
     /// </summary>
     public void Rename(string path, string to) => steps.Rename(path, to);
 
+    /// <summary>Removes a file for good: a replacement that was broken off and names it is finished first.</summary>
+    /// <returns>Whether there was a file to remove.</returns>
+    /// <exception cref="IOException">The disk refused to finish that replacement or to remove the file.</exception>
+    public bool Delete(string path)
+    {
+        Finish();
+        Clear(journal.MakeWayFor(path));
+        if (steps.Layer.KindOf(path) != EntryKind.File)
+            return false;
+
+        steps.Delete(path);
+        steps.FlushFolder(SafeFile.FolderOf(path));
+        return true;
+    }
+
     /// <summary>Why the last write of the file was refused, or null if it reached the disk.</summary>
     public Exception? RefusalOf(string path) => refusals.GetValueOrDefault(Key(path));
 

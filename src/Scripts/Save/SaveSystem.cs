@@ -61,15 +61,15 @@ public static class SaveSystem
         }
     }
 
+    /// <summary>Deletes the record for good, so that no unfinished write of it can bring it back.</summary>
     public static void DeletePlayerData()
     {
-        if (!File.Exists(FilePath))
+        if (!GameEngine.Current.Files.Delete(FilePath))
         {
             Log.Warning($"No save file found to delete at: {FilePath}");
             return;
         }
 
-        File.Delete(FilePath);
         Log.Info($"Player data deleted: {FilePath}");
     }
 

@@ -155,6 +155,24 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_deleted_save_stays_deleted_though_a_journal_still_to_be_finished_named_it()
+    {
+        var disk = new FailingDisk();
+        using var game = new BareGame(options: new() { FileLayer = disk });
+
+        // The save is replaced and the preferences refused, which leaves the journal to finish them.
+        disk.Refuse(DiskError.NoSpace, (call, path) => call == FileCall.Create && path.EndsWith("prefs.json.tmp"));
+        game.Game.energyManager.UseEnergy();
+        game.Game.UpdateGoldAnim(77);
+        game.Host.Step();
+        disk.Heal();
+        SaveSystem.DeletePlayerData();
+
+        Assert.Equal((false, 0), (File.Exists(SaveSystem.FilePath), game.Saved.Coin));
+        Assert.True(game.Host.Logged.Contains("Player data deleted"));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_made_up_for_by_the_next()
     {
         var disk = new FailingDisk();
