@@ -5,8 +5,9 @@ namespace Lanemarch.Engine;
 /// engine a layer of its own to make any call fail, or to see what a power cut would leave of them.
 /// </summary>
 /// <remarks>
-/// Every call may refuse with an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>. None
-/// follows a link at the path it is given.
+/// Every call may refuse with an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>. None that
+/// writes follows a link at the path it is given; a read does, so a caller that must not looks at
+/// <see cref="KindOf"/> first.
 /// </remarks>
 public abstract class FileLayer
 {

@@ -1,7 +1,7 @@
 namespace Lanemarch.Engine;
 
 /// <summary>
-/// Replaces several files of one folder as one. The new contents are first written whole to a journal beside them,
+/// Replaces several files within one folder as one. The new contents are first written whole to a journal beside them,
 /// which is removed once every file is replaced; a journal that is found at the start is carried out again.
 /// </summary>
 /// <param name="replaced">Told of each file once it is replaced.</param>
