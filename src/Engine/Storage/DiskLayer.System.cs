@@ -75,8 +75,11 @@ internal sealed partial class DiskLayer
 
     private static Exception WindowsError(string what, int error)
     {
+        // As .NET gives them there: the system's error in an HRESULT.
         var message = $"{what}: {new Win32Exception(error).Message}";
-        return error == AccessDenied ? new UnauthorizedAccessException(message) : new IOException(message, error);
+        return error == AccessDenied
+            ? new UnauthorizedAccessException(message)
+            : new IOException(message, unchecked((int)0x80070000 | error));
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
