@@ -98,10 +98,10 @@ internal static class SoakCommand
             brokenSaves = kills.BrokenSaves,
             gameKills = games.Kills,
             killsInFrame = games.InFrame,
+            killsInRun = games.InRun,
             ledgerBreaks = games.LedgerBreaks,
         }));
-        var gamesFailed = games.LedgerBreaks > 0 || games.Shortfall > 0;
-        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 || gamesFailed ? 1 : 0;
+        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 || games.HasFailed ? 1 : 0;
 
         int Failed(FaultKind kind) => trials.Count(trial => trial.Fault?.Kind == kind);
     }
