@@ -73,5 +73,5 @@ internal static class GameRoad
     ];
 
     /// <summary>How many kills a road is given for one of any other road: a run is killed at many moments.</summary>
-    public static int Share(string road) => road == MidRun ? 6 : 1;
+    public static int Share(string road) => road == MidRun ? 9 : 1;
 }
