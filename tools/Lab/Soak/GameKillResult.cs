@@ -5,7 +5,7 @@ namespace Lanemarch.Lab;
 /// <param name="InRun">The kills that came while a run played.</param>
 /// <param name="LedgerBreaks">The kills, and the roads that another followed, whose books were wrong.</param>
 /// <param name="Shortfall">The kills that were asked for and not made, because a campaign failed.</param>
-/// <param name="Unkilled">The roads that no kill came after, when so many kills were asked for that each could.</param>
+/// <param name="Unkilled">The roads that no kill came after, when there were campaigns enough to open each.</param>
 internal readonly record struct GameKillResult(
     int Kills, int InFrame, int InRun, int LedgerBreaks, int Shortfall, IReadOnlyList<string> Unkilled)
 {

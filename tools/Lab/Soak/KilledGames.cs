@@ -28,8 +28,8 @@ internal static class KilledGames
 
         Console.WriteLine($"Game kills by road: {tally}");
 
-        // A few kills, as in a quick check, cannot reach every road.
-        var unkilled = kills >= GameRoad.All.Length ? tally.Unkilled : [];
+        // Four campaigns start from each kind of save and of energy, which together open every road.
+        var unkilled = campaigns >= 4 ? tally.Unkilled : [];
         if (unkilled.Length > 0)
             Console.WriteLine($"Game kills FAILED: no kill came after {string.Join(", ", unkilled)}.");
         return new GameKillResult(tally.Kills, tally.InFrame, tally.InRun, tally.Breaks, shortfall.Sum(), unkilled);
