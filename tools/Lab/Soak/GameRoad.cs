@@ -57,13 +57,13 @@ internal static class GameRoad
     public static readonly string[] Measured = [WonRun, LostRun];
 
     /// <summary>
-    /// Those of the menu that come to rest at the menu, which another road may follow in the same life: those with
-    /// a run, and the tutorial's, do not.
+    /// Those of the menu that come to rest at the menu, which another road may follow in the same life: not those
+    /// with a run or the tutorial's, nor the daily gift, whose one chance a day is kept for a kill.
     /// </summary>
     public static readonly string[] OfMenu =
     [
-        SummonOne, SummonTen, SummonByAd, Evolve, .. Tracks, FreeDiamonds, DailyAd, EnergyAd, .. ForNextRun, UnlockSkin,
-        WearStick, WearCapy,
+        SummonOne, SummonTen, SummonByAd, Evolve, .. Tracks, DailyAd, EnergyAd, .. ForNextRun, UnlockSkin, WearStick,
+        WearCapy,
     ];
 
     public static readonly string[] All =
