@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// Plays the game at random under bad conditions, kills it while it saves and after the taps that pay or are paid for,
-/// and tells what broke.
+/// Plays the game at random under bad conditions, kills it while it saves, after the taps that pay or are paid for and
+/// as its runs play, and tells what broke.
 /// </summary>
 internal static class SoakCommand
 {
