@@ -7,17 +7,18 @@ namespace Lanemarch.Lab;
 
 internal sealed partial record Books
 {
-    /// <summary>
-    /// The books that a launch would load from the data folder as it is: the save, and the energy and the claim of
-    /// the preference file, read as the game reads them. Nothing may be writing.
-    /// </summary>
-    public static Books OnDisk()
+    /// <summary>The books that a launch would load from the data folder as it is. Nothing may be writing.</summary>
+    public static Books OnDisk() => From(StoredFiles.Read(), EnergyManager.Instance.maxEnergy);
+
+    /// <summary>The books that the save and the preference file hold, read as the game reads them.</summary>
+    /// <param name="maxEnergy">The energy up to which the hours give it back.</param>
+    /// <exception cref="JsonException">The save holds no record.</exception>
+    public static Books From(StoredFiles files, int maxEnergy)
     {
-        var record = SaveSystem.LoadEditorMap(File.ReadAllText(SaveSystem.FilePath));
-        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "prefs.json")));
+        var record = SaveSystem.LoadEditorMap(files.Save);
+        using var prefs = JsonDocument.Parse(files.Prefs);
         var stored = prefs.RootElement;
 
-        var maxEnergy = EnergyManager.Instance.maxEnergy;
         var life = stored.TryGetProperty(EnergyManager.CurrentEnergy, out var energy)
             && energy.TryGetInt32(out var whole) ? Math.Max(0, whole) : maxEnergy;
         DateTime? lastUsed = Text(EnergyManager.LastUsedEnergyTime) is { } time

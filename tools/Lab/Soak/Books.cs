@@ -7,8 +7,9 @@ using Lanemarch.Scripts;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// All that a tap may pay for or be paid with, as the running game holds it: the record's wallet, cards, tracks, runs
-/// and daily counters with their day, the energy and the start of its hour, and the day of the last free claim.
+/// The whole record and the preferences tied to it: the wallet, cards, tracks, runs and daily counters with their day
+/// by name, every other field of the save by its path, the energy and the start of its hour, and the day of the last
+/// free claim.
 /// </summary>
 internal sealed partial record Books
 {
@@ -37,6 +38,10 @@ internal sealed partial record Books
     public int NumberOfPlay { get; init; }
     public int NumberPlayZone { get; init; }
     public Era Era { get; init; }
+
+    /// <summary>The number of the era's map last loaded, or 0 before the first.</summary>
+    public int LevelMapEra { get; init; }
+
     public float FireRateBonus { get; init; }
     public int WatchAdDiamondCount { get; init; }
     public int WatchAdSpawnWarrior { get; init; }
@@ -52,6 +57,12 @@ internal sealed partial record Books
     public bool IsShowTutorial { get; init; }
     public int SkinCharacter { get; init; }
     public bool IsUnlockSkinStick { get; init; }
+
+    /// <summary>
+    /// The save's other fields, by their paths in it, such as "ExpeditionID", "cards.3.max" or "inCome.name". No road
+    /// changes them.
+    /// </summary>
+    public SortedDictionary<string, string> Rest { get; init; } = new(StringComparer.Ordinal);
 
     /// <summary>Whether the tutorial's overlay stands in front of the menu.</summary>
     [JsonIgnore]
@@ -83,14 +94,22 @@ internal sealed partial record Books
         Diamond = record.Diamond,
         Cards = new(record.Cards.ToDictionary(
             card => card.id,
-            card => new CardBooks(card.amountCard, card.level, card.currentValue))),
+            card => new CardBooks(card.amountCard, card.level, card.currentValue, card.isNew, card.eCard))),
         TimeOpenCard = record.timeOpenCard,
         Tracks = new(new[] { record.Capacity, record.AddWarrior, record.WarriorUpgrade, record.InCome }.ToDictionary(
             track => track.type,
-            track => new TrackBooks(track.level, track.updateCount, track.TimeCountCurrent))),
+            track => new TrackBooks(
+                track.level,
+                track.updateCount,
+                track.TimeCountCurrent,
+                track.coinUpgrade,
+                track.IsMax,
+                track.MaxLevel,
+                track.TimeCountToUpLevel))),
         NumberOfPlay = record.NumberOfPlay,
         NumberPlayZone = record.numberPlayZone,
         Era = record.Era,
+        LevelMapEra = record.LevelMapEra,
         FireRateBonus = record.fireRateBonus,
         WatchAdDiamondCount = record.WatchAdDiamondCount,
         WatchAdSpawnWarrior = record.WatchAdSpawnWarrior,
@@ -101,6 +120,7 @@ internal sealed partial record Books
         IsShowTutorial = record.isShowTutorial,
         SkinCharacter = record.SkinCharacter,
         IsUnlockSkinStick = record.isUnlockSkinStick,
+        Rest = RestOf(record),
     }.WithEnergy(life, maxEnergy, lastUsed);
 
     /// <summary>The same books, with one card changed.</summary>
@@ -145,6 +165,10 @@ internal sealed partial record Books
 }
 
 /// <param name="AmountCard">The spare copies, or -1 while the card is not owned.</param>
-internal sealed record CardBooks(int AmountCard, int Level, float CurrentValue);
+/// <param name="IsNew">Whether its tile still shows it as new.</param>
+internal sealed record CardBooks(int AmountCard, int Level, float CurrentValue, bool IsNew, ECard Kind);
 
-internal sealed record TrackBooks(int Level, int UpdateCount, int TimeCountCurrent);
+/// <param name="CoinUpgrade">The price before the cards' discount.</param>
+/// <param name="PerLevel">The purchases that make one level.</param>
+internal sealed record TrackBooks(
+    int Level, int UpdateCount, int TimeCountCurrent, int CoinUpgrade, bool IsMax, int MaxLevel, int PerLevel);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvane;
 using Lanemarch.Scripts;
 using static Lanemarch.Lab.GameRoad;
@@ -6,35 +5,29 @@ using static Lanemarch.Lab.GameRoad;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// Holds the books that a restart after a kill shows against those just before the tap. Every press is written at the
-/// end of its own frame, so a kill after that frame must leave all of it; one inside the frame, between two of the
-/// files that it replaces, may leave all of it or none. None of it is the books unchanged. Both are taken as the
-/// restart's load leaves them, which may begin a new day and give back the energy of the hours gone by.
+/// Holds the books that a restart after a kill finds on the disk against those that the disk held just before the
+/// tap, the whole record and the preferences tied to it. Every press is written at the end of its own frame, so a kill
+/// after that frame must leave all of it; one inside the frame, between two of the files that it replaces, may leave
+/// all of it or none. None of it is the books unchanged. A run must leave all that it picked up in the frames that
+/// were written, with the income of each pickup, and may leave what it picked up later, frame by frame.
 /// </summary>
-internal static class GameLedger
+internal static partial class GameLedger
 {
-    /// <summary>
-    /// No run reaches a pickup in less than 2.78 s after it starts, as was found over 120 runs of every era, lane
-    /// map and strength of army; a kill comes at most 2 s after the tap.
-    /// </summary>
-    private static readonly TimeSpan BeforeFirstPickup = TimeSpan.FromSeconds(2.7);
-
     /// <summary>How much later than the kill's moment the life's clock may have stood, for the pipe's delay.</summary>
     private static readonly TimeSpan PipeDelay = TimeSpan.FromSeconds(1);
 
-    /// <param name="after">The restart's books.</param>
-    /// <param name="launch">The device's time at the restart's launch, when the record is loaded.</param>
-    /// <param name="boot">The device's time when the restart told its books, up to which the hours came back.</param>
-    /// <returns>What is wrong with the restart, or null if it is sound.</returns>
-    public static string? Judge(GameKill kill, Books after, DateTimeOffset launch, DateTimeOffset boot)
+    /// <summary>The longest after its first chance that the spend of a run's energy lands, with long frames.</summary>
+    private static readonly TimeSpan LongestSpendDelay = TimeSpan.FromSeconds(2);
+
+    /// <param name="after">The books on the disk after the kill, or after the road when another followed it.</param>
+    /// <returns>What is wrong with them, or null if they are sound.</returns>
+    public static string? Judge(GameKill kill, Books after)
     {
         var (road, before, facts) = (kill.Road, kill.Ready.Books!, kill.Ready.Facts!);
-        if (road == Play && kill.SinceTap > BeforeFirstPickup)
-            return $"the kill came {kill.SinceTap.TotalSeconds:F1} s after the tap, when the run may have picked up";
 
-        // The victory panel's claim only lands the reward that the win has saved. The home offers' grant lives only
-        // in the waiting army, which no restart keeps, and the save spends their uses once a run begins.
-        var none = road == WinClaim ? Rewarded(before, facts) : before;
+        // The home offers' grant lives only in the waiting army, which no restart keeps, and the save spends their
+        // uses once a run begins.
+        var none = before;
         var all = AllOf(kill, before, facts, after);
         List<Books> sound = road switch
         {
@@ -43,19 +36,17 @@ internal static class GameLedger
             _ => [.. all],
         };
 
-        var (day, now) = (DayOf(launch), MyTime.InWholeSeconds(boot.UtcDateTime));
-        var atRestart = sound.Select(books => Regenerated(Renewed(books, day), now, facts)).ToList();
-        if (atRestart.Exists(after.Matches))
+        if (sound.Exists(after.Matches))
             return null;
 
-        var was = Regenerated(Renewed(none, day), now, facts);
-        return $"found {was.Changes(after)}, where {string.Join(" or ", atRestart.Select(was.Changes))} is sound";
+        var changes = sound.Select(none.Changes).Distinct();
+        return $"found {none.Changes(after)}, where {string.Join(" or ", changes)} is sound";
     }
 
     /// <summary>The books with all of the road. What it leaves open is taken from the restart, if that obeys.</summary>
     private static Books[] AllOf(GameKill kill, Books before, RoadFacts facts, Books after) => kill.Road switch
     {
-        Play => [.. Played(kill, before, facts)],
+        Play or MidRun => [.. Ran(kill, before, facts)],
         SummonOne => [Drawn(
             before with
             {
@@ -65,13 +56,16 @@ internal static class GameLedger
             },
             after,
             facts,
-            copies: 1)],
-        SummonTen => [Drawn(
+            copies: 1,
+            isShown: true)],
+        SummonTen => [.. new[] { false, true }.Select(isShown => Drawn(
             before with { Diamond = before.Diamond - UICard.TenPrice, TimeOpenCard = before.TimeOpenCard + 10 },
             after,
             facts,
-            copies: 10)],
-        SummonByAd => [Drawn(before with { TimeOpenCard = before.TimeOpenCard + 1 }, after, facts, copies: 1)],
+            copies: 10,
+            isShown))],
+        SummonByAd => [Drawn(
+            before with { TimeOpenCard = before.TimeOpenCard + 1 }, after, facts, copies: 1, isShown: true)],
         Evolve => [before.WithCard(facts.Card!.Value, facts.Evolved!)],
         GameRoad.Capacity => [Bought(before, EUpgrade.Capacity, facts)],
         AddWarrior => [Bought(before, EUpgrade.AddWarrior, facts)],
@@ -88,7 +82,9 @@ internal static class GameLedger
             Diamond = before.Diamond + DailyFreeDiamond.Gift,
             WatchAdDiamondCount = before.WatchAdDiamondCount - 1,
         }],
-        WinClaim => [Rewarded(before, facts)],
+        // The victory panel's claim only lands the reward that the win has saved, and the way home then loads the
+        // lane of the next run, with the era's next map.
+        WinClaim => [before, before with { LevelMapEra = before.LevelMapEra % PlayerData.MapsPerEra + 1 }],
         Bonus => [before with
         {
             Coin = before.Coin + (2 * facts.GoldInGame!.Value),
@@ -110,33 +106,43 @@ internal static class GameLedger
     };
 
     /// <summary>
-    /// The run has begun, and has picked nothing up yet: the army's start wears the fire-rate bonus down as
-    /// <see cref="PlayerData.SetFireRate"/> does, and the energy is spent. Spent from the maximum, it starts the hour
-    /// on the trusted second at which it lands, which the game writes before as it foresees it. The spend waits for
-    /// half a second of game time counted from the start of the tap's frame, when the life said that it was ready,
-    /// and cannot land after the kill. Every second from the first that it can land on, less a millisecond for the
-    /// rounding of the clocks, to that of the kill is sound.
+    /// The run has begun: the army's start wears the fire-rate bonus down as <see cref="PlayerData.SetFireRate"/>
+    /// does, the energy is spent, the uses of the home offers taken before it in the life are spent, and the save
+    /// holds what it has picked up so far. Spent from the maximum, the energy starts the hour on the trusted second
+    /// at which it lands, which the game writes before as it foresees it. The spend waits for half a second of game
+    /// time counted from the start of the tap's frame, when the life said that it was ready, and cannot land after
+    /// the kill. Every second from the first that it can land on, less a millisecond for the rounding of the clocks,
+    /// to the last is sound.
     /// </summary>
-    private static IEnumerable<Books> Played(GameKill kill, Books before, RoadFacts facts)
+    private static IEnumerable<Books> Ran(GameKill kill, Books before, RoadFacts facts)
     {
         var spent = before with
         {
             NumberOfPlay = before.NumberOfPlay + 1,
             NumberPlayZone = before.NumberPlayZone + 1,
             FireRateBonus = Math.Max(0.1f, before.FireRateBonus - 0.05f),
+            WatchAdSpawnWarrior = before.WatchAdSpawnWarrior - kill.Earlier.Count(road => road == TwoWarriors),
+            WatchAdSuperCount = before.WatchAdSuperCount - kill.Earlier.Count(road => road == SuperWarriors),
         };
 
         var life = before.CurrentLife - 1;
-        if (before.CurrentLife != facts.MaxEnergy)
+        List<Books> energies = [spent.WithEnergy(life, facts.MaxEnergy, LastUsed(before))];
+        if (before.CurrentLife == facts.MaxEnergy)
         {
-            yield return spent.WithEnergy(life, facts.MaxEnergy, LastUsed(before));
-            yield break;
+            var landing = kill.Ready.Clock + TimeSpan.FromSeconds(facts.SpendDelay) - TimeSpan.FromMilliseconds(1);
+            var latest = MyTime.InWholeSeconds(Earliest(kill.Moment + PipeDelay, landing + LongestSpendDelay));
+            energies.Clear();
+            var first = MyTime.InWholeSeconds(landing.UtcDateTime);
+            for (var second = first; second <= latest; second = second.AddSeconds(1))
+                energies.Add(spent.WithEnergy(life, facts.MaxEnergy, second));
         }
 
-        var landing = kill.Ready.Clock + TimeSpan.FromSeconds(facts.SpendDelay) - TimeSpan.FromMilliseconds(1);
-        var latest = MyTime.InWholeSeconds((kill.Moment + PipeDelay).UtcDateTime);
-        for (var second = MyTime.InWholeSeconds(landing.UtcDateTime); second <= latest; second = second.AddSeconds(1))
-            yield return spent.WithEnergy(life, facts.MaxEnergy, second);
+        return
+            from takings in Takings(kill, before)
+            from books in energies
+            select books with { Coin = books.Coin + takings.Coins, Diamond = books.Diamond + takings.Diamonds };
+
+        static DateTime Earliest(DateTimeOffset one, DateTimeOffset other) => (one < other ? one : other).UtcDateTime;
     }
 
     private static Books Rewarded(Books books, RoadFacts facts) =>
@@ -145,12 +151,18 @@ internal static class GameLedger
             Diamond = books.Diamond + UIWinEra.DiamondReward,
         };
 
-    /// <summary>The summon's books, with the restart's cards if so many more copies are all that changed.</summary>
-    private static Books Drawn(Books paid, Books after, RoadFacts facts, int copies)
+    /// <summary>
+    /// The summon's books, with the restart's cards if so many more copies are all that changed. Once the tab shows
+    /// the cards again, every card that it showed before is no longer new; the ten cards are shown a moment later.
+    /// </summary>
+    private static Books Drawn(Books paid, Books after, RoadFacts facts, int copies, bool isShown)
     {
-        var cards = new SortedDictionary<int, CardBooks>(paid.Cards);
+        var seen = new SortedDictionary<int, CardBooks>(paid.Cards.ToDictionary(
+            card => card.Key,
+            card => isShown && card.Value.AmountCard >= 0 ? card.Value with { IsNew = false } : card.Value));
+        var cards = new SortedDictionary<int, CardBooks>(seen);
         var drawn = 0;
-        foreach (var (id, was) in paid.Cards)
+        foreach (var (id, was) in seen)
         {
             // A card's first copy gives it its value.
             var gained = after.Cards.TryGetValue(id, out var now) ? now.AmountCard - was.AmountCard : 0;
@@ -159,51 +171,39 @@ internal static class GameLedger
                 (cards[id], drawn) = (now, drawn + gained);
         }
 
-        return drawn == copies ? paid with { Cards = cards } : paid;
+        return paid with { Cards = drawn == copies ? cards : seen };
     }
 
     private static Books Bought(Books before, EUpgrade kind, RoadFacts facts)
     {
         var was = before.Tracks[kind];
         var purchases = was.TimeCountCurrent + 1;
-        var track = purchases >= facts.PerLevel
-            ? new TrackBooks(was.Level + 1, was.UpdateCount + 1, TimeCountCurrent: 0)
-            : was with { UpdateCount = was.UpdateCount + 1, TimeCountCurrent = purchases };
+        var bought = was with
+        {
+            UpdateCount = was.UpdateCount + 1,
+            CoinUpgrade = was.CoinUpgrade + PriceStep(kind, before.Era),
+        };
+        var track = purchases < was.PerLevel
+            ? bought with { TimeCountCurrent = purchases }
+            : bought with
+            {
+                Level = was.Level + 1,
+                TimeCountCurrent = 0,
+                IsMax = was.IsMax || was.Level + 1 + LevelsFromCards(before, kind) >= was.MaxLevel,
+            };
         return before.WithTrack(kind, track) with { Coin = before.Coin - facts.Price!.Value };
     }
 
-    /// <summary>The books as a load on that day leaves them: a day not the record's gives the offers back.</summary>
-    private static Books Renewed(Books books, string day) => books.LastCheckDate == day
-        ? books
-        : books with
-        {
-            LastCheckDate = day,
-            WatchAdSpawnWarrior = PlayerData.DailyWarriorAds,
-            WatchAdSuperCount = PlayerData.DailySuperAds,
-            WatchAdEnergyCount = PlayerData.DailyEnergyAds,
-        };
+    /// <summary>What a purchase adds to the price of a track in each era, the warriors' own and the others'.</summary>
+    private static int PriceStep(EUpgrade kind, Era era) =>
+        (kind == EUpgrade.AddWarrior ? [50, 300, 300, 600, 2000] : new[] { 5, 30, 100, 300, 600 })[(int)era];
 
-    /// <summary>
-    /// The books as the energy manager leaves them at that trusted time: one energy for each full hour since its hour
-    /// began, up to the maximum, with what is left of an hour carried over.
-    /// </summary>
-    private static Books Regenerated(Books books, DateTime now, RoadFacts facts)
-    {
-        if (LastUsed(books) is not { } began)
-            return books;
-
-        var hours = (int)Math.Floor((now - began).TotalSeconds / facts.HourSeconds);
-        if (hours <= 0)
-            return books;
-
-        var life = Math.Min(books.CurrentLife + hours, facts.MaxEnergy);
-        return books.WithEnergy(life, facts.MaxEnergy, began.AddSeconds(hours * facts.HourSeconds));
-    }
+    /// <summary>The levels that the cards owned add to a track: the warrior-upgrade cards to their own.</summary>
+    private static int LevelsFromCards(Books books, EUpgrade kind) => kind != EUpgrade.WarriorUpgrade
+        ? 0
+        : (int)books.Cards.Values.Where(card => card.Kind == ECard.WarriorUpgrade && card.AmountCard >= 0)
+            .Sum(card => card.CurrentValue);
 
     private static DateTime? LastUsed(Books books) =>
         books.LastUsedEnergyTime is { } time ? Books.TimeFrom(time) : null;
-
-    /// <summary>The day of a device time as the record writes it.</summary>
-    private static string DayOf(DateTimeOffset time) =>
-        time.UtcDateTime.ToString("yyyy-MM-dd", CultureInfo.CurrentCulture);
 }

@@ -13,12 +13,19 @@ internal sealed partial class GameLife
     /// <summary>Long enough for a burst of icons to land, for a deal of ten cards, for the tutorial's hand.</summary>
     private const float SecondsToSettle = 2;
 
+    /// <summary>The longest that a run is played at the host's speed before its kill; most runs outlast it.</summary>
+    private const float LongestFastRun = 40;
+
     /// <summary>
-    /// How long after the start of a road no hour of the energy may end: longer than the road's set-up, the wait for
-    /// the kill and the life's rest after it. The game lands an hour that comes back in the midst of things in flight
-    /// in its place among them, which a ledger that knew not when each landing comes could not follow.
+    /// How long after the start of a road no hour of the energy may end: longer than the road's set-up, the run that
+    /// it may play, the wait for the kill and the life's rest after it. The game lands an hour that comes back in the
+    /// midst of things in flight in its place among them, which a ledger that knew not when each landing comes could
+    /// not follow.
     /// </summary>
     private const float HourLeftAlone = 60;
+
+    /// <summary>What closes the panels that a road of the menu may leave open, and shows the home page.</summary>
+    private static readonly string[] Closers = ["CloseSummonBtn", "CloseSummonx10Btn", "CloseEnergyBtn", "HomeBtn"];
 
     private static bool IconsFly => ObjectPool.Instance.coinParentUI.Children.Any(icon => icon.Active);
 
@@ -58,6 +65,7 @@ internal sealed partial class GameLife
             (GameRoad.WearCapy, unlocked && Record.SkinCharacter != 0),
             (GameRoad.WonRun, hasEnergy),
             (GameRoad.LostRun, hasEnergy),
+            (GameRoad.MidRun, hasEnergy),
         ];
         return roads.Where(road => road.IsOpen).Select(road => road.Road);
     }
@@ -86,6 +94,7 @@ internal sealed partial class GameLife
 
     private SceneObject Target(string road) => road switch
     {
+        GameRoad.MidRun => Settled(GameRoad.Play),
         GameRoad.SummonOne when Books.Of(Record).TutorialIsOn => ThroughTutorial(),
         GameRoad.SummonOne or GameRoad.SummonTen => OnTab(CardTab, road),
         GameRoad.SummonByAd => WatchedAd(OnTab(CardTab, road)),
@@ -129,11 +138,24 @@ internal sealed partial class GameLife
     {
         game.Play(SecondsToSettle);
         Await(() => !IconsFly && GameManager.Instance.SpendableDiamonds == Record.Diamond, "The icons do not land");
+    }
 
-        // What waits for a later write, such as an hour of energy that came back, is written before the tap, so
-        // that none of the tap is the books as they are now.
-        GameManager.Instance.SaveData();
-        game.Host.Step();
+    /// <summary>Comes to rest after a road of the menu, and closes what it left open until Play shows.</summary>
+    /// <exception cref="InvalidOperationException">Something stays in the way.</exception>
+    private void ComeHome()
+    {
+        Settle();
+        for (var tries = 0; !game.CanTap(GameRoad.Play); tries++)
+        {
+            if (tries == Closers.Length || Closers.Select(game.Host.FindTappable).OfType<SceneObject>().FirstOrDefault()
+                is not { } closer)
+            {
+                throw new InvalidOperationException("Play cannot be tapped after the road.");
+            }
+
+            game.Host.Tap(HeadlessHost.CenterOf(closer));
+            Settle();
+        }
     }
 
     private SceneObject Tappable(string name) =>
@@ -250,7 +272,7 @@ internal sealed partial class GameLife
         facts = facts with
         {
             Card = card.id,
-            Evolved = new CardBooks(evolved.amountCard, evolved.level, evolved.currentValue),
+            Evolved = new CardBooks(evolved.amountCard, evolved.level, evolved.currentValue, IsNew: false, card.eCard),
         };
         return chosen;
     }

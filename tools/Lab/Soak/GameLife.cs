@@ -8,11 +8,13 @@ using Lanemarch.Scripts;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// One life of the real game on a campaign's data folder, which ends in a kill. It tells the books as the game loaded
-/// them, sets up the road that it is then told at the speed of the headless host, tells the books again, taps, and
-/// from then on plays in real time until it is killed. It may be told to stop itself in its tap's frame, just after
-/// one of the files that the frame replaces. On a measured road it is stopped between two frames instead, if it has
-/// not halted, and told to go on until all has landed, and to tell the books that it comes to rest with.
+/// One life of the real game on a campaign's data folder, which ends in a kill. It tells the books as its launch
+/// found them on the disk, and takes the roads that it is then told, one after the other, at the speed of the headless
+/// host: for each it sets the road up, tells the books on the disk, and taps. After a road that another follows it
+/// comes to rest at the menu and tells the books again. After the last it plays in real time until it is killed, a
+/// run first at the host's speed for a while. It may be told to stop itself in its last tap's frame, just after one of
+/// the files that the frame replaces. On a measured road it is stopped between two frames instead, if it has not
+/// halted, and told to go on until all has landed, and to tell the books that it comes to rest with.
 /// </summary>
 internal sealed partial class GameLife
 {
@@ -54,11 +56,13 @@ internal sealed partial class GameLife
             WritesInBackground = true,
             FileReplaced = writes.Replaced,
         };
-        var setup = new GameSetup { Host = host };
+
+        StoredFiles? found = null;
+        var setup = new GameSetup { Host = host, BeforeLaunch = _ => found = StoredFiles.Found() };
         using var game = tutorial is { } isDue
             ? TestGame.AtMenu(player => Prepare(player, isDue, energy, seed), setup)
             : TestGame.Launch(setup).ReachMenu();
-        return new GameLife(game, writes, seed).Run();
+        return new GameLife(game, writes, seed).Run(found);
     }
 
     private static void Prepare(PlayerData player, bool tutorial, int? energy, int seed)
@@ -85,15 +89,53 @@ internal sealed partial class GameLife
         }
     }
 
-    private int Run()
+    /// <param name="found">The files as the launch found them, or null if it wrote the first save.</param>
+    private int Run(StoredFiles? found)
     {
         var now = PossibleRoads().ToArray();
         var tomorrow = Books.Of(Record).TutorialIsOn ? [] : GameRoad.Daily.Except(now).ToArray();
-        var boot = new LifeLine { Says = LifeLine.Boot, Books = Books.Of(Record), Facts = FactsOf(road: "") };
-        Say(boot with { Roads = now, Tomorrow = tomorrow });
-        if (Console.In.ReadLine()?.Split(' ') is not [{ Length: > 0 } road, var halt])
-            return 0;
+        var books = found is null ? Books.OnDisk() : Books.From(found, EnergyManager.Instance.maxEnergy);
+        Say(new LifeLine
+        {
+            Says = LifeLine.Boot,
+            Books = books,
+            Facts = FactsOf(road: ""),
+            Roads = now,
+            Tomorrow = tomorrow,
+        });
+        while (Console.In.ReadLine()?.Split(' ') is [{ Length: > 0 } road, var halt, var more])
+        {
+            if (!TakeRoad(road, int.Parse(halt, CultureInfo.InvariantCulture), isLast: more == "0"))
+                return 0;
+            if (more == "0")
+                return 1;
 
+            try
+            {
+                ComeHome();
+            }
+            catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+            {
+                Say(new LifeLine { Says = LifeLine.Skipped, Reason = exception.Message });
+                return 0;
+            }
+
+            writes.AwaitWrites();
+            Say(new LifeLine
+            {
+                Says = LifeLine.Between,
+                Books = Books.OnDisk(),
+                Facts = FactsOf(road: ""),
+                Roads = [.. PossibleRoads()],
+            });
+        }
+
+        return 0;
+    }
+
+    /// <returns>Whether the road could be taken.</returns>
+    private bool TakeRoad(string road, int haltAfter, bool isLast)
+    {
         Action press;
         try
         {
@@ -103,21 +145,26 @@ internal sealed partial class GameLife
         catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
         {
             Say(new LifeLine { Says = LifeLine.Skipped, Reason = exception.Message });
-            return 0;
+            return false;
         }
 
-        // What is measured may begin with things in flight, whose due the disk holds, and the running game not yet.
-        var isMeasured = GameRoad.Measured.Contains(road);
         writes.AwaitWrites();
-        var books = isMeasured ? Books.OnDisk() : Books.Of(Record);
-        Say(new LifeLine { Says = LifeLine.Ready, Books = books, Facts = FactsOf(road) });
-        ListenForOrders();
+        Say(new LifeLine { Says = LifeLine.Ready, Books = Books.OnDisk(), Facts = FactsOf(road) });
+        if (!isLast)
+        {
+            press();
+            writes.AwaitWrites();
+            Say(new LifeLine { Says = LifeLine.Tapped });
+            return true;
+        }
 
-        writes.Count(haltAfter: int.Parse(halt, CultureInfo.InvariantCulture));
+        ListenForOrders();
+        var run = GameRoad.Runs.Contains(road) ? WatchRun() : null;
+        writes.Count(haltAfter);
         press();
         writes.AwaitWrites();
         Say(new LifeLine { Says = LifeLine.Tapped, FilesReplaced = writes.StopCounting() });
-        if (isMeasured)
+        if (GameRoad.Measured.Contains(road))
         {
             if (!writes.HasHalted)
             {
@@ -129,9 +176,14 @@ internal sealed partial class GameLife
             ComeToRest();
             Say(new LifeLine { Says = LifeLine.Settled, Books = Books.Of(Record) });
         }
+        else if (run is not null)
+        {
+            PlayRun(run, fastSeconds: road == GameRoad.MidRun ? chance.Between(0f, LongestFastRun) : 0);
+            return true;
+        }
 
         PlayInRealTime(until: () => false);
-        return 1;
+        return true;
     }
 
     /// <summary>Takes the orders that may follow the road: "stop" between two frames, and "go" after a stop.</summary>
@@ -157,13 +209,15 @@ internal sealed partial class GameLife
             Environment.Exit(1);
     }
 
-    private void PlayInRealTime(Func<bool> until)
+    /// <param name="step">Plays one frame of the time given, if not as usual.</param>
+    private void PlayInRealTime(Func<bool> until, Action<TimeSpan>? step = null)
     {
+        step ??= delta => game.Host.Step(delta);
         var watch = Stopwatch.StartNew();
         for (var last = TimeSpan.Zero; watch.Elapsed < LongestLife && !until();)
         {
             var now = watch.Elapsed;
-            game.Host.Step(now - last);
+            step(now - last);
             last = now;
 
             var wait = last + TimeSpan.FromSeconds(FrameSeconds) - watch.Elapsed;
@@ -181,16 +235,19 @@ internal sealed partial class GameLife
             GoldInGame = flow.goldInGame,
             DiamondInGame = flow.diamondInGame,
             Today = MyTime.instance.GetCurrentTime().Date.Ticks.ToString(CultureInfo.InvariantCulture),
+            Life = energy.currentLife,
             MaxEnergy = energy.maxEnergy,
             HourSeconds = energy.lifeRecoveryTime,
             SpendDelay = UIManager.EnergySpendDelay,
         };
 
         if (TrackOf(road) is { } track)
-            facts = facts with { Price = UIUpgrade.PriceOf(track), PerLevel = track.TimeCountToUpLevel };
+            facts = facts with { Price = UIUpgrade.PriceOf(track) };
         return facts;
     }
 
-    private void Say(LifeLine line) =>
-        Console.WriteLine(JsonSerializer.Serialize(line with { Clock = game.Host.DeviceClock.Now }, Books.Format));
+    private void Say(LifeLine line) => Tell(line with { Clock = game.Host.DeviceClock.Now });
+
+    /// <summary>Prints a line that is not dated, from any thread.</summary>
+    private static void Tell(LifeLine line) => Console.WriteLine(JsonSerializer.Serialize(line, Books.Format));
 }

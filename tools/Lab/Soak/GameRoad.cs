@@ -1,8 +1,8 @@
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// The taps that move coins, diamonds, energy, cards, skins or the daily records, by their buttons, and the two ends
-/// of a run that are killed before anything is tapped.
+/// The taps that move coins, diamonds, energy, cards, skins or the daily records, by their buttons, the two ends of a
+/// run that are killed before anything is tapped, and a run killed in its course.
 /// </summary>
 internal static class GameRoad
 {
@@ -36,7 +36,16 @@ internal static class GameRoad
     /// <summary>A run lost just as it picks something up, killed while its last icons fly or after they land.</summary>
     public const string LostRun = "LostRun";
 
+    /// <summary>A run killed at a random moment of its course, while it picks things up and their icons fly.</summary>
+    public const string MidRun = "MidRun";
+
     public static readonly string[] Tracks = [Capacity, AddWarrior, WarriorUpgrade, Income];
+
+    /// <summary>Those whose tap starts a run, which is killed as it plays.</summary>
+    public static readonly string[] Runs = [Play, MidRun];
+
+    /// <summary>The home offers, whose grant waits for the next run, which spends their uses in the save.</summary>
+    public static readonly string[] ForNextRun = [TwoWarriors, SuperWarriors];
 
     /// <summary>Those whose every chance a new day gives back.</summary>
     public static readonly string[] Daily = [FreeDiamonds, EnergyAd, TwoWarriors, SuperWarriors];
@@ -47,9 +56,22 @@ internal static class GameRoad
     /// </summary>
     public static readonly string[] Measured = [WonRun, LostRun];
 
+    /// <summary>
+    /// Those of the menu that come to rest at the menu, which another road may follow in the same life: not those
+    /// with a run or the tutorial's, nor the daily gift, whose one chance a day is kept for a kill.
+    /// </summary>
+    public static readonly string[] OfMenu =
+    [
+        SummonOne, SummonTen, SummonByAd, Evolve, .. Tracks, DailyAd, EnergyAd, .. ForNextRun, UnlockSkin, WearStick,
+        WearCapy,
+    ];
+
     public static readonly string[] All =
     [
         Play, SummonOne, SummonTen, SummonByAd, Evolve, .. Tracks, FreeDiamonds, DailyAd, WinClaim, Bonus, EnergyAd,
-        TwoWarriors, SuperWarriors, TutorialGift, UnlockSkin, WearStick, WearCapy, .. Measured,
+        .. ForNextRun, TutorialGift, UnlockSkin, WearStick, WearCapy, .. Measured, MidRun,
     ];
+
+    /// <summary>How many kills a road is given for one of any other road: a run is killed at many moments.</summary>
+    public static int Share(string road) => road == MidRun ? 9 : 1;
 }

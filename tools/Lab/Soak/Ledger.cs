@@ -7,7 +7,7 @@ namespace Lanemarch.Lab;
 /// Works out what the wallet should hold from what the player picks up, claims and buys, without looking at what the
 /// game pays. Diamonds are exact. So are coins, but for the income bonus on those that fly when a run ends.
 /// </summary>
-internal sealed class Ledger
+internal sealed class Ledger : IPickupBooks
 {
     private const float LongestFlight = 0.6f;
 
@@ -28,7 +28,7 @@ internal sealed class Ledger
     public Ledger(AdScreen adScreen)
     {
         (this.adScreen, coins, diamonds, before) = (adScreen, record.Coin, record.Diamond, Look());
-        Services.Provide(this);
+        Services.Provide<IPickupBooks>(this);
 
         var cards = Scenes.Roots.Select(root => root.FindInChildren<UICard>(includeInactive: true)).OfType<UICard>();
         cards.Single().summon1Btn.Clicked.Add(() => summonWasClicked = true);

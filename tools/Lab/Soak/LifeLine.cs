@@ -17,7 +17,22 @@ internal sealed record LifeLine
     /// <summary>The life has played on from its stop until all has landed.</summary>
     public const string Settled = "settled";
 
-    /// <summary>Which of the seven lines this is.</summary>
+    /// <summary>The life has come to rest after a road that another follows, and is at the menu.</summary>
+    public const string Between = "between";
+
+    /// <summary>A run has taken a coin, a stack of coins or a diamond off the lane.</summary>
+    public const string Pickup = "pickup";
+
+    /// <summary>What a run's frame saved is on the disk, with all before it.</summary>
+    public const string Written = "written";
+
+    /// <summary>A run plays on in real time from now on, with all that it saved so far on the disk.</summary>
+    public const string Running = "running";
+
+    /// <summary>A run has come to its end, or to the fall of its last warrior, and the life stands still.</summary>
+    public const string Over = "over";
+
+    /// <summary>Which line this is.</summary>
     public required string Says { get; init; }
 
     /// <summary>
@@ -27,17 +42,25 @@ internal sealed record LifeLine
     public DateTimeOffset Clock { get; init; }
 
     /// <summary>
-    /// At the boot, as the game loaded them; when ready, just before the tap; when settled, as they came to rest.
+    /// At the boot, as the launch found them on the disk; when ready or between roads, as the disk holds them then;
+    /// when settled, as the running game came to rest.
     /// </summary>
     public Books? Books { get; init; }
 
-    /// <summary>At the boot: the roads that can be taken now, and those that a new day would open.</summary>
+    /// <summary>At the boot and between roads: the roads that can be taken now.</summary>
     public string[] Roads { get; init; } = [];
 
+    /// <summary>At the boot: the roads that a new day would open.</summary>
     public string[] Tomorrow { get; init; } = [];
 
-    /// <summary>At the boot, those of the game; when ready, those of the tap too.</summary>
+    /// <summary>At the boot and between roads, those of the game; when ready, those of the tap too.</summary>
     public RoadFacts? Facts { get; init; }
+
+    /// <summary>During a run, the life's count of the frames that it has played since the tap.</summary>
+    public int Frame { get; init; }
+
+    /// <summary>What a run picked up in its frame.</summary>
+    public Pickup? Taken { get; init; }
 
     /// <summary>
     /// When tapped: the files that the engine replaced for the tap's frame. When halted: the one after which it halted,
@@ -60,10 +83,8 @@ internal sealed record RoadFacts
 
     public CardBooks? Evolved { get; init; }
 
-    /// <summary>The track's price after the cards' discount, and the purchases that make one of its levels.</summary>
+    /// <summary>The track's price after the cards' discount.</summary>
     public int? Price { get; init; }
-
-    public int? PerLevel { get; init; }
 
     /// <summary>The run's takings, on which the bonus is paid.</summary>
     public int? GoldInGame { get; init; }
@@ -73,6 +94,9 @@ internal sealed record RoadFacts
     /// <summary>What the free claim writes as its date.</summary>
     public string? Today { get; init; }
 
+    /// <summary>The energy of the running game.</summary>
+    public int Life { get; init; }
+
     /// <summary>The energy up to which the hours give it back, and the seconds that give back one.</summary>
     public int MaxEnergy { get; init; }
 
@@ -80,4 +104,14 @@ internal sealed record RoadFacts
 
     /// <summary>The seconds between the Play button and the spend of the run's energy.</summary>
     public double SpendDelay { get; init; }
+}
+
+/// <summary>A pickup of a run, as it left the lane.</summary>
+/// <param name="Kind">"coin", "stack" or "diamond".</param>
+/// <param name="Value">What it is worth.</param>
+internal sealed record Pickup(string Kind, int Value)
+{
+    public const string Coin = "coin";
+    public const string Stack = "stack";
+    public const string Diamond = "diamond";
 }

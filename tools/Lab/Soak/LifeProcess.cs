@@ -36,7 +36,21 @@ internal sealed class LifeProcess : IDisposable
     }
 
     /// <param name="haltAfter">The file of the tap's frame after which to halt, counted from 1, or 0 for none.</param>
-    public void Take(string road, int haltAfter) => Tell($"{road} {haltAfter}");
+    /// <param name="isLast">Whether the life is killed after this road, or takes another after it.</param>
+    public void Take(string road, int haltAfter, bool isLast) => Tell($"{road} {haltAfter} {(isLast ? 0 : 1)}");
+
+    /// <summary>Reads the lines that the life said in full before its end, once it has ended.</summary>
+    public LifeLine[] ReadRest()
+    {
+        var rest = process.StandardOutput.ReadToEnd();
+        return
+        [
+            .. rest[..(rest.LastIndexOf('\n') + 1)]
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(text => text.StartsWith('{'))
+                .Select(text => JsonSerializer.Deserialize<LifeLine>(text, Books.Format)!),
+        ];
+    }
 
     /// <summary>Hands the life an order, such as "stop" or "go".</summary>
     public void Tell(string order)

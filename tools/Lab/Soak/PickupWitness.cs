@@ -2,7 +2,7 @@ using Lanemarch.Scripts;
 
 namespace Lanemarch.Lab;
 
-/// <summary>Tells the ledger when its coin or diamond is taken off the lane.</summary>
+/// <summary>Tells the books of the pickups when its coin or diamond is taken off the lane.</summary>
 internal sealed class PickupWitness : Behaviour
 {
     public static void Watch(IEnumerable<SceneObject> roots)
@@ -18,6 +18,6 @@ internal sealed class PickupWitness : Behaviour
     {
         // One that merely goes with its box or its lane is neither switched off nor destroyed in its own right.
         if (!Owner.Active || Owner.IsDoomed)
-            Services.Get<Ledger>().BookPickup(Get<CoinBase>());
+            Services.Get<IPickupBooks>().BookPickup(Get<CoinBase>());
     }
 }

@@ -5,8 +5,8 @@ using System.Text.Json;
 namespace Lanemarch.Lab;
 
 /// <summary>
-/// Plays the game at random under bad conditions, kills it while it saves and after the taps that pay or are paid for,
-/// and tells what broke.
+/// Plays the game at random under bad conditions, kills it while it saves, after the taps that pay or are paid for and
+/// as its runs play, and tells what broke.
 /// </summary>
 internal static class SoakCommand
 {
@@ -98,10 +98,10 @@ internal static class SoakCommand
             brokenSaves = kills.BrokenSaves,
             gameKills = games.Kills,
             killsInFrame = games.InFrame,
+            killsInRun = games.InRun,
             ledgerBreaks = games.LedgerBreaks,
         }));
-        var gamesFailed = games.LedgerBreaks > 0 || games.Shortfall > 0;
-        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 || gamesFailed ? 1 : 0;
+        return trials.Any(trial => trial.Fault is not null) || kills.BrokenSaves > 0 || games.HasFailed ? 1 : 0;
 
         int Failed(FaultKind kind) => trials.Count(trial => trial.Fault?.Kind == kind);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lanemarch.Lab;
 
 /// <summary>
@@ -10,13 +12,21 @@ internal sealed class WriteWatch(string dataFolder)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly string mark = Path.GetFullPath(Path.Combine(dataFolder, "soak.mark"));
-    private readonly ManualResetEventSlim marked = new();
+
+    // The frame of each mark on its way to the disk, or null for one that is only awaited.
+    private readonly ConcurrentQueue<int?> frames = new();
+    private readonly object marking = new();
+    private long asked;
+    private long done;
     private int haltAfter;
     private int counted;
     private volatile bool isCounting;
 
     /// <summary>Told the chosen file's number just after it, on the thread that replaced it, and may keep it.</summary>
     public Action<int>? Halted { get; set; }
+
+    /// <summary>Told a frame of <see cref="Mark"/> once all that it asked to be written is on the disk.</summary>
+    public Action<int>? Written { get; set; }
 
     public bool HasHalted { get; private set; }
 
@@ -25,7 +35,15 @@ internal sealed class WriteWatch(string dataFolder)
     {
         if (Path.GetFullPath(path) == mark)
         {
-            marked.Set();
+            frames.TryDequeue(out var frame);
+            lock (marking)
+            {
+                done++;
+                Monitor.PulseAll(marking);
+            }
+
+            if (frame is { } written)
+                Written?.Invoke(written);
             return;
         }
 
@@ -43,13 +61,19 @@ internal sealed class WriteWatch(string dataFolder)
     /// <exception cref="TimeoutException">The writes do not end.</exception>
     public void AwaitWrites()
     {
-        marked.Reset();
-
-        // Each mark differs from the last, or it would not be written again.
-        GameEngine.Current.Files.ReplaceSoon(mark, Guid.NewGuid().ToByteArray());
-        if (!marked.Wait(Patience))
-            throw new TimeoutException($"The writes did not end within {Patience.TotalSeconds} s.");
+        var awaited = Mark(frame: null);
+        lock (marking)
+        {
+            while (done < awaited)
+            {
+                if (!Monitor.Wait(marking, Patience))
+                    throw new TimeoutException($"The writes did not end within {Patience.TotalSeconds} s.");
+            }
+        }
     }
+
+    /// <summary>Has <see cref="Written"/> told of the frame once all that is asked for until now is written.</summary>
+    public void Mark(int frame) => Mark((int?)frame);
 
     /// <summary>Counts the files replaced from now on.</summary>
     /// <param name="haltAfter">The one after which to halt, from 1, or 0 for none.</param>
@@ -64,5 +88,15 @@ internal sealed class WriteWatch(string dataFolder)
     {
         isCounting = false;
         return counted;
+    }
+
+    /// <returns>The mark's number, counted from 1.</returns>
+    private long Mark(int? frame)
+    {
+        frames.Enqueue(frame);
+
+        // Each mark differs from the last, or it would not be written again.
+        GameEngine.Current.Files.ReplaceSoon(mark, Guid.NewGuid().ToByteArray());
+        return Interlocked.Increment(ref asked);
     }
 }
