@@ -37,6 +37,13 @@ internal sealed partial class DiskLayer
         }
     }
 
+    // Only a link has a target to read.
+    private static bool IsLink(string path)
+    {
+        byte first = 0;
+        return ReadLink(path, ref first, 1) >= 0;
+    }
+
     private static void FlushFolderEntries(string folder)
     {
         var descriptor = Open(folder, ReadOnly);
@@ -90,6 +97,9 @@ internal sealed partial class DiskLayer
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int descriptor);
+
+    [DllImport("libc", EntryPoint = "readlink", SetLastError = true)]
+    private static extern nint ReadLink([MarshalAs(UnmanagedType.LPUTF8Str)] string path, ref byte target, nint size);
 
     [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
     private static extern int RenameAt(

@@ -6,19 +6,16 @@ namespace Lanemarch.Engine;
 /// <summary>The computer's own file system, whose every refusal reaches the caller, a failed flush too.</summary>
 internal sealed partial class DiskLayer : FileLayer
 {
+    // Each save asks this of several paths, so it is asked in the ways that make no garbage where it can.
     public override EntryKind KindOf(string path)
     {
-        try
-        {
-            var attributes = File.GetAttributes(path);
-            return attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
-                : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
-                : EntryKind.File;
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return EntryKind.None;
-        }
+        if (OperatingSystem.IsWindows())
+            return KindByAttributes(path);
+
+        return IsLink(path) ? EntryKind.Link
+            : File.Exists(path) ? EntryKind.File
+            : Directory.Exists(path) ? EntryKind.Folder
+            : EntryKind.None;
     }
 
     public override byte[] Read(string path) => File.ReadAllBytes(path);
@@ -63,6 +60,15 @@ internal sealed partial class DiskLayer : FileLayer
         // There each rename was written through already.
         if (!OperatingSystem.IsWindows())
             FlushFolderEntries(path);
+    }
+
+    private static EntryKind KindByAttributes(string path)
+    {
+        var attributes = new FileInfo(path).Attributes;
+        return (int)attributes == -1 ? EntryKind.None
+            : attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
+            : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
+            : EntryKind.File;
     }
 
     private sealed class DiskFile(SafeFileHandle handle) : NewFile

@@ -12,6 +12,9 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     // Folders whose flush was refused: until one succeeds, a power cut may still undo what was renamed in them.
     private readonly HashSet<string> unflushed = new(StringComparer.Ordinal);
 
+    // The start of every path inside the data folder.
+    private readonly string inside = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
+
     public FileLayer Layer => layer;
 
     /// <summary>What the file holds, or null when there is none.</summary>
@@ -85,15 +88,13 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     public void ClearWay(string path, bool making)
     {
         var full = Path.GetFullPath(path);
-        var relative = Path.GetRelativePath(dataFolder, full);
-        if (SafeFile.LeavesFolder(relative))
+        if (!full.StartsWith(inside, StringComparison.Ordinal))
             return;
 
-        var inside = relative.Split(Path.DirectorySeparatorChar);
-        var at = dataFolder;
-        foreach (var name in inside[..^1])
+        for (var end = full.IndexOf(Path.DirectorySeparatorChar, inside.Length); end >= 0;
+             end = full.IndexOf(Path.DirectorySeparatorChar, end + 1))
         {
-            at = Path.Combine(at, name);
+            var at = full[..end];
             var kind = layer.KindOf(at);
             if (kind == EntryKind.Folder)
                 continue;
@@ -161,7 +162,12 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     {
         string[] due;
         lock (unflushed)
+        {
+            if (unflushed.Count == 0)
+                return;
             due = [.. unflushed];
+        }
+
         foreach (var folder in due)
             FlushFolder(folder);
     }

@@ -48,7 +48,7 @@ public sealed class FileWriter
             throw;
         }
 
-        Clear([path]);
+        refusals.TryRemove(Key(path), out _);
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
