@@ -115,6 +115,27 @@ public sealed class SaveFileTests
         Assert.Equal((20, 1f), (game.Saved.AddWarrior.level, game.Saved.GetValueCard(ECard.AddWarrior)));
     }
 
+    [Theory]
+    [InlineData(-1000, 1, "10", "had another price")]
+    [InlineData(0, 1, "10", "had another price")]
+    [InlineData(2_000_000_000, 1, "10", "had another price")]
+    [InlineData(-1000, -201, "10", "had no such count of purchases")]
+    [InlineData(10, 1_000_000, "170", "had no such count of purchases")]
+    public void A_price_written_by_hand_is_worked_out_again_so_that_a_tap_makes_no_coins(
+        int price, int purchases, string shown, string flaw)
+    {
+        using var game = MenuGame.Start(player =>
+            (player.Capacity.coinUpgrade, player.Capacity.updateCount) = (price, purchases));
+        Assert.Equal(shown, game.TextOf("CapacityBtn/CoinTxt"));
+
+        game.Tap("CapacityBtn").Play(MenuGame.Landing);
+
+        Assert.Equal((0, 0), (game.Saved.Coin, game.Saved.Capacity.TimeCountCurrent));
+        Assert.Equal(1, game.Host.Logged.Entries.Count(entry => entry.Message.EndsWith($"CAPACITY {flaw}.")));
+        var asFound = File.ReadAllText(SaveSystem.FilePath + ".damaged");
+        Assert.Contains($"\"updateCount\": {purchases},", asFound, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_file_that_cannot_be_opened_ends_the_program_and_is_never_written_over()
     {
