@@ -84,6 +84,23 @@ public sealed class SaveFileTests
         Assert.True(game.Host.Logged.Contains("damaged"));
     }
 
+    [Fact]
+    public void A_save_larger_than_any_the_game_writes_is_moved_aside_unread_and_a_new_game_begins()
+    {
+        var length = FileWriter.LargestRead + 1;
+        using var game = new BareGame(() =>
+        {
+            BareGame.WriteSave("""{ "coin": 5 }""");
+            using var file = File.OpenWrite(SaveSystem.FilePath);
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Enumerable.Repeat((byte)' ', length - (int)file.Length).ToArray());
+        });
+
+        Assert.Equal((0, 20), (game.Saved.Coin, game.Saved.Cards.Count));
+        Assert.Equal(length, new FileInfo(SaveSystem.FilePath + ".damaged").Length);
+        Assert.True(game.Host.Logged.Contains("larger than 16 MiB, far more than the game ever writes"));
+    }
+
     [Theory]
     [InlineData("""{ "coin": 5, "era": 4, "stranger": [1], "cards": [] }""")]
     [InlineData("""{ "coin": 5, "era": 9, "cards": null, "capacity": null, "inCome": {} }""")]
