@@ -62,7 +62,7 @@ public sealed partial class GameManager
         {
             // Coins that land during a run earn its income, share by share.
             if (payment.Cash == ECash.Coin)
-                settled.updateCoin(payment.UnpaidShares().Sum(Credited));
+                settled.updateCoin(payment.UnpaidShares().Select(Credited).Aggregate(0, PlayerData.Sum));
             else if (payment.Cash == ECash.Diamond)
                 settled.UpdateDiamond(payment.Unpaid);
         }

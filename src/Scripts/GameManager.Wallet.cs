@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public void UpdateGold(int value)
     {
         value = Credited(value);
-        goldInGame += value;
+        goldInGame = PlayerData.Sum(goldInGame, value);
         var before = playerData.Coin;
         playerData.updateCoin(value);
         CountCoin.Instance.StartCountCoin(
@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
     public void UpdateDiamond(int value)
     {
-        diamondInGame += value;
+        diamondInGame = PlayerData.Sum(diamondInGame, value);
         var before = playerData.Diamond;
         playerData.UpdateDiamond(value);
         OnUpdateEnergy?.Invoke();
@@ -78,7 +78,7 @@ public sealed partial class GameManager
 
         var fromTrack = (int)(value * playerData.InCome.GetLevel() * 10 * 0.01f);
         var fromCards = (int)(playerData.GetValueCard(ECard.Income) * value);
-        return value + fromTrack + fromCards;
+        return PlayerData.Sum(PlayerData.Sum(value, fromTrack), fromCards);
     }
 
     public void Add1000Gold()

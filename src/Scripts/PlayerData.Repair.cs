@@ -39,6 +39,16 @@ public sealed partial class PlayerData
         if (flaws.Note(saved.level < 1 || saved.level > fresh.MaxLevel, $"the track {fresh.name} had no such level"))
             saved.level = Math.Clamp(saved.level, 1, fresh.MaxLevel);
 
+        // An era begins at one purchase, and a track sells nothing more once it reaches its last level.
+        var mostPurchases = 1 + (fresh.MaxLevel - 1) * fresh.TimeCountToUpLevel;
+        var purchasesUnknown = saved.updateCount < 1 || saved.updateCount > mostPurchases;
+        if (flaws.Note(purchasesUnknown, $"the track {fresh.name} had no such count of purchases"))
+            saved.updateCount = Math.Clamp(saved.updateCount, 1, mostPurchases);
+
+        // The price follows from the rest as it does after a purchase, so that one written by hand cannot pay out.
+        var savedPrice = saved.coinUpgrade;
+        saved.UpdateCoinUpgradeWithEra(era);
+        flaws.Note(saved.coinUpgrade != savedPrice, $"the track {fresh.name} had another price");
         return saved;
     }
 

@@ -129,9 +129,15 @@ public sealed partial class PlayerData
         manager.currentLife = Math.Max(0, manager.currentLife + value);
     }
 
-    public void UpdateDiamond(int value) => diamond = Math.Max(0, diamond + value);
+    public void UpdateDiamond(int value) => diamond = Math.Max(0, Sum(diamond, value));
 
-    public void updateCoin(int c) => coin = Math.Max(0, coin + c);
+    public void updateCoin(int c) => coin = Math.Max(0, Sum(coin, c));
+
+    /// <summary>
+    /// An amount of coins or diamonds and a change of it, which stop at the ends of their range instead of going
+    /// round: a full wallet that a run adds to would otherwise come to nothing.
+    /// </summary>
+    public static int Sum(int amount, int change) => (int)Math.Clamp((long)amount + change, int.MinValue, int.MaxValue);
 
     public void WatchAdsSpaw2Warrior() => watchAdSpawnWarrior = Math.Max(0, watchAdSpawnWarrior - 1);
 

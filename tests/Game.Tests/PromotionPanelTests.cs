@@ -33,6 +33,19 @@ public sealed class PromotionPanelTests
     }
 
     [Fact]
+    public void A_video_that_has_not_ended_two_minutes_after_it_began_closes_its_panel_as_a_failed_one_does()
+    {
+        using var game = Promoting(new EndlessVideo());
+        CrossPromotionController.instance.ShowVideo();
+        Assert.NotNull(game.Play(119).Find("StartVideo"));
+
+        game.Play(2);
+
+        Assert.Null(game.Find("StartVideo"));
+        Assert.Equal(1, game.Host.Logged.Entries.Count(entry => entry.Message.StartsWith("The video")));
+    }
+
+    [Fact]
     public void Without_ffmpeg_or_a_picture_the_panels_stay_hidden()
     {
         using var game = Promoting(new FfmpegDecoder("no-such-program"));

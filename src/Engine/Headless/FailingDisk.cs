@@ -75,6 +75,12 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
         return layer.Read(path);
     }
 
+    public override byte[]? ReadAtMost(string path, int largest)
+    {
+        Check(FileCall.Read, path);
+        return layer.ReadAtMost(path, largest);
+    }
+
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
         Check(FileCall.Read, path);

@@ -35,6 +35,12 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
         return Disk.Read(path);
     }
 
+    public override byte[]? ReadAtMost(string path, int largest)
+    {
+        Check(path);
+        return Disk.ReadAtMost(path, largest);
+    }
+
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
         Check(path);

@@ -20,6 +20,20 @@ internal sealed partial class DiskLayer : FileLayer
 
     public override byte[] Read(string path) => File.ReadAllBytes(path);
 
+    public override byte[]? ReadAtMost(string path, int largest)
+    {
+        using var file = File.OpenHandle(path);
+        var length = RandomAccess.GetLength(file);
+        if (length > largest)
+            return null;
+
+        var content = new byte[length];
+        var read = 0;
+        for (int more; read < content.Length && (more = RandomAccess.Read(file, content.AsSpan(read), read)) > 0;)
+            read += more;
+        return read == content.Length ? content : content[..read];
+    }
+
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
         using var file = File.OpenHandle(path);

@@ -19,6 +19,14 @@ public abstract class FileLayer
     /// <exception cref="FileNotFoundException">There is no file.</exception>
     public abstract byte[] Read(string path);
 
+    /// <summary>What the file holds, or null when it holds more than that many bytes, none of which are then read.</summary>
+    /// <exception cref="FileNotFoundException">There is no file.</exception>
+    public virtual byte[]? ReadAtMost(string path, int largest)
+    {
+        var content = Read(path);
+        return content.Length <= largest ? content : null;
+    }
+
     /// <summary>Whether the file holds exactly that, read without keeping a copy.</summary>
     public abstract bool Holds(string path, ReadOnlySpan<byte> content);
 

@@ -17,11 +17,22 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
 
     public FileLayer Layer => layer;
 
-    /// <summary>What the file holds, or null when there is none.</summary>
-    public byte[]? Read(string path)
+    /// <summary>
+    /// What the file holds, or null when there is none. One that holds more than <paramref name="largest"/> bytes is
+    /// moved aside unread, and reads as none.
+    /// </summary>
+    /// <param name="movedAside">Where such a file was moved.</param>
+    public byte[]? Read(string path, int largest, out string? movedAside)
     {
+        movedAside = null;
         ClearWay(path, making: false);
-        return layer.KindOf(path) == EntryKind.File ? layer.Read(path) : null;
+        if (layer.KindOf(path) != EntryKind.File)
+            return null;
+        if (layer.ReadAtMost(path, largest) is { } content)
+            return content;
+
+        movedAside = MoveAside(path);
+        return null;
     }
 
     /// <summary>

@@ -8,6 +8,13 @@ namespace Lanemarch.Engine;
 /// </summary>
 public sealed class FileWriter
 {
+    /// <summary>
+    /// The most that is read of a file. The largest save the game can write, with every card and every era, is about
+    /// 6 KB, and the preferences are smaller, so anything beyond this was not written by the game: read whole, a file
+    /// edited by hand could take the memory of the machine.
+    /// </summary>
+    public const int LargestRead = 16 << 20;
+
     private readonly GameEngine engine;
     private readonly bool usesThread;
     private readonly FileSteps steps;
@@ -25,13 +32,24 @@ public sealed class FileWriter
 
     /// <summary>
     /// What the file holds, or will hold once a replacement that was broken off is finished; null when there is none.
-    /// Whatever of the wrong kind stands where it belongs is moved aside first.
+    /// Whatever of the wrong kind stands where it belongs is moved aside first, and so is a file larger than
+    /// <see cref="LargestRead"/>, which is then not read and reads as none.
     /// </summary>
     /// <exception cref="IOException">It cannot be read, or what is in its way cannot be moved.</exception>
     public byte[]? Read(string path)
     {
         Finish();
-        return journal.Promises(path, out var promised) ? promised : steps.Read(path);
+        if (journal.Promises(path, out var promised))
+            return promised;
+
+        var content = steps.Read(path, LargestRead, out var movedAside);
+        if (movedAside is not null)
+        {
+            engine.Log.Error($"{path} was larger than {LargestRead >> 20} MiB, far more than the game ever writes, "
+                + $"and has been moved to {movedAside} unread.");
+        }
+
+        return content;
     }
 
     /// <summary>The file is on the disk when this returns. A refusal reaches the caller.</summary>

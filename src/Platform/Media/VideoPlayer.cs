@@ -6,10 +6,19 @@ namespace Lanemarch.Platform;
 /// </summary>
 public sealed class VideoPlayer : Behaviour
 {
+    /// <summary>
+    /// How long a video may go on from its start. A server that sends it a little at a time would otherwise hold the
+    /// decoder and its connection until the game ends, since each read has a time limit and the whole has none.
+    /// </summary>
+    public static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(2);
+
     private const float FrameLength = 1f / IVideoDecoder.FramesPerSecond;
 
     private IVideoStream? stream;
     private BitmapSprite picture = null!;
+
+    // When the stream was opened, in the clock's real time, which goes on through pauses and long frames.
+    private double openedAt;
 
     // How long the next frame has been due.
     private float overdue;
@@ -52,6 +61,8 @@ public sealed class VideoPlayer : Behaviour
         overdue = Math.Min(overdue, 0);
         if (stream.IsOver)
             Finish(stream.Error ?? (picture.Revision == 0 ? "It holds no frame." : null));
+        else if (Clock.RealTime - openedAt >= LongestPlay.TotalSeconds)
+            Finish($"It had not ended {LongestPlay.TotalMinutes} minutes after it began.");
     }
 
     protected override void OnDisabled() => Close();
@@ -60,6 +71,7 @@ public sealed class VideoPlayer : Behaviour
     {
         var image = Get<Image>();
         image.Sprite = picture = new BitmapSprite(Address, (int)image.Rect.Size.X, (int)image.Rect.Size.Y);
+        openedAt = Clock.RealTime;
         return Services.Get<IVideoDecoder>().Open(Address, picture.Width, picture.Height);
     }
 

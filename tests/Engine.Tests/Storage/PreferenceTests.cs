@@ -55,6 +55,31 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(content, File.ReadAllText(folder["prefs.json.damaged2"]));
     }
 
+    [Theory]
+    [InlineData(FileWriter.LargestRead, true)]
+    [InlineData(FileWriter.LargestRead + 1, false)]
+    public void A_file_larger_than_any_the_game_writes_is_moved_aside_unread_and_the_defaults_apply(int length, bool read)
+    {
+        var record = """{ "count": 1 }"""u8;
+        using (var file = File.Create(folder["prefs.json"]))
+        {
+            file.Write(record);
+            file.Write(Enumerable.Repeat((byte)' ', length - record.Length).ToArray());
+        }
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        using var host = Start();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        Assert.Equal((read, !read), (Prefs.Has("count"), File.Exists(folder["prefs.json.damaged"])));
+        Assert.Equal(read ? 0 : 1, host.Logged.Entries.Count(entry => entry.Message.Contains("larger than 16 MiB")));
+        if (!read)
+        {
+            Assert.Equal(length, new FileInfo(folder["prefs.json.damaged"]).Length);
+            Assert.InRange(allocated, 0, length / 4);
+        }
+    }
+
     [Fact]
     public void What_a_failed_write_left_unsaved_is_written_when_the_application_pauses()
     {

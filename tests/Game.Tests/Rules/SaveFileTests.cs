@@ -84,6 +84,23 @@ public sealed class SaveFileTests
         Assert.True(game.Host.Logged.Contains("damaged"));
     }
 
+    [Fact]
+    public void A_save_larger_than_any_the_game_writes_is_moved_aside_unread_and_a_new_game_begins()
+    {
+        var length = FileWriter.LargestRead + 1;
+        using var game = new BareGame(() =>
+        {
+            BareGame.WriteSave("""{ "coin": 5 }""");
+            using var file = File.OpenWrite(SaveSystem.FilePath);
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Enumerable.Repeat((byte)' ', length - (int)file.Length).ToArray());
+        });
+
+        Assert.Equal((0, 20), (game.Saved.Coin, game.Saved.Cards.Count));
+        Assert.Equal(length, new FileInfo(SaveSystem.FilePath + ".damaged").Length);
+        Assert.True(game.Host.Logged.Contains("larger than 16 MiB, far more than the game ever writes"));
+    }
+
     [Theory]
     [InlineData("""{ "coin": 5, "era": 4, "stranger": [1], "cards": [] }""")]
     [InlineData("""{ "coin": 5, "era": 9, "cards": null, "capacity": null, "inCome": {} }""")]
@@ -113,6 +130,27 @@ public sealed class SaveFileTests
             """));
 
         Assert.Equal((20, 1f), (game.Saved.AddWarrior.level, game.Saved.GetValueCard(ECard.AddWarrior)));
+    }
+
+    [Theory]
+    [InlineData(-1000, 1, "10", "had another price")]
+    [InlineData(0, 1, "10", "had another price")]
+    [InlineData(2_000_000_000, 1, "10", "had another price")]
+    [InlineData(-1000, -201, "10", "had no such count of purchases")]
+    [InlineData(10, 1_000_000, "170", "had no such count of purchases")]
+    public void A_price_written_by_hand_is_worked_out_again_so_that_a_tap_makes_no_coins(
+        int price, int purchases, string shown, string flaw)
+    {
+        using var game = MenuGame.Start(player =>
+            (player.Capacity.coinUpgrade, player.Capacity.updateCount) = (price, purchases));
+        Assert.Equal(shown, game.TextOf("CapacityBtn/CoinTxt"));
+
+        game.Tap("CapacityBtn").Play(MenuGame.Landing);
+
+        Assert.Equal((0, 0), (game.Saved.Coin, game.Saved.Capacity.TimeCountCurrent));
+        Assert.Equal(1, game.Host.Logged.Entries.Count(entry => entry.Message.EndsWith($"CAPACITY {flaw}.")));
+        var asFound = File.ReadAllText(SaveSystem.FilePath + ".damaged");
+        Assert.Contains($"\"updateCount\": {purchases},", asFound, StringComparison.Ordinal);
     }
 
     [Fact]

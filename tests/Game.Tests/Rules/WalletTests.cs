@@ -1,3 +1,4 @@
+using Lanemarch.Harness;
 using Lanemarch.Scripts;
 
 namespace Lanemarch.Game.Tests;
@@ -34,6 +35,23 @@ public sealed class WalletTests
 
         game.Host.Play(1.5f);
         Assert.Equal((value, $"{value}"), (game.Saved.Coin, UIManager.Instance.coinTotalTxt.Text));
+    }
+
+    [Fact]
+    public void A_full_wallet_stays_full_through_a_run_its_bonus_and_the_reward_of_an_era()
+    {
+        const int NearlyFull = int.MaxValue - 50;
+        using var game = MenuGame.Start(player =>
+            (player.InEra(Era.IceboundRexlands).Coin, player.Diamond) = (NearlyFull, NearlyFull));
+
+        game.EndRun(isWin: true, coins: 100, diamonds: 100);
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Record.Coin, game.Record.Diamond));
+
+        game.TapWhenShown("BonusAdBtn").WatchAd().Play(3).Tap("ClaimBtn").ReachMenu().Play(MenuGame.Landing);
+        Assert.Equal(("2147.5M", "2147.5M"), (game.TextOf("CoinUI"), game.TextOf("DiamondUI")));
+
+        game.RestartAfterCrash();
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Saved.Coin, game.Saved.Diamond));
     }
 
     [Fact]

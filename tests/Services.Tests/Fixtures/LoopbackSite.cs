@@ -9,6 +9,7 @@ internal sealed class LoopbackSite : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private int requests;
+    private int hangUps;
 
     public LoopbackSite(int status = 200, string body = "", string header = "Server: test")
     {
@@ -33,6 +34,9 @@ internal sealed class LoopbackSite : IDisposable
     public bool Drips { get; init; }
 
     public int Requests => requests;
+
+    /// <summary>How many clients went away while it dripped.</summary>
+    public int HangUps => hangUps;
 
     /// <summary>An address at which nothing listens.</summary>
     public static string DeadAddress => "http://127.0.0.1:1";
@@ -80,6 +84,7 @@ internal sealed class LoopbackSite : IDisposable
         catch (IOException)
         {
             // The client gave up.
+            Interlocked.Increment(ref hangUps);
         }
     }
 }

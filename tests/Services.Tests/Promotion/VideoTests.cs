@@ -53,6 +53,26 @@ public sealed class VideoTests : IDisposable
         Assert.Equal((3, 1), (failures, site.Requests));
     }
 
+    [FfmpegFact]
+    public void A_video_that_comes_a_byte_a_second_is_stopped_at_its_bound_as_a_failed_one_and_ffmpeg_with_it()
+    {
+        using var dripping = new LoopbackSite(body: new string('x', 1000)) { Drips = true };
+        var failures = 0;
+        player.Failed.Add(() => failures++);
+        var startedAt = Clock.RealTime;
+        Play(dripping.Address);
+        app.Await(() => dripping.Requests == 1);
+
+        // The clock is the host's, so the bound passes in moments; the drip would last a quarter of an hour.
+        app.Host.PlayUntil(() => !player.IsPlaying, limit: 150);
+
+        Assert.InRange(Clock.RealTime - startedAt, 119, 121);
+        Assert.Equal((1, 1), (failures, app.TimesLogged("The video")));
+        Assert.True(app.Host.Logged.Contains("had not ended 2 minutes after it began"));
+        app.Await(() => dripping.HangUps == 1);
+        Assert.Empty(FfmpegsReading(dripping.Address));
+    }
+
     [Fact]
     public void Only_an_ffmpeg_on_the_PATH_is_run_and_never_one_in_the_folder_that_the_game_was_started_from()
     {
@@ -103,6 +123,14 @@ public sealed class VideoTests : IDisposable
             Environment.SetEnvironmentVariable("PATH", pathBefore);
         }
     }
+
+    /// <summary>The ffmpeg processes whose arguments name the address, where the system shows them.</summary>
+    private static List<int> FfmpegsReading(string address) =>
+    [
+        .. Process.GetProcessesByName("ffmpeg")
+            .Select(process => process.Id)
+            .Where(id => File.Exists($"/proc/{id}/cmdline") && File.ReadAllText($"/proc/{id}/cmdline").Contains(address)),
+    ];
 
     private void Play(string address)
     {

@@ -61,7 +61,7 @@ public sealed class UILucky : Behaviour
 
         var game = GameManager.Instance;
         game.CheckWatchAdEndGame = true;
-        game.UpdateGoldAnim(2 * game.goldInGame);
+        game.UpdateGoldAnim(PlayerData.Sum(game.goldInGame, game.goldInGame));
         game.UpdateDiamond(game.diamondInGame);
         game.SaveData();
         Tweens.Delay(1, () => (homeBtn.Active, nothankBtn.Active) = (true, false));
