@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Xunit.Abstractions;
 
 namespace Lanemarch.Desktop.Tests;
 
@@ -6,7 +7,7 @@ namespace Lanemarch.Desktop.Tests;
 /// Another process putting links where the log's files belong, over and over, while the log opens and while it rolls:
 /// nothing outside the data folder is written.
 /// </summary>
-public sealed class LogRaceTests : IDisposable
+public sealed class LogRaceTests(ITestOutputHelper output) : IDisposable
 {
     private readonly TemporaryFolder data = new();
     private readonly TemporaryFolder outside = new();
@@ -114,6 +115,7 @@ public sealed class LogRaceTests : IDisposable
     {
         var after = Snapshot();
         string[] written = [.. after.Except(before).Select(entry => entry.Key).Union(before.Keys.Except(after.Keys))];
+        output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
         Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written.Order())}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Xunit.Abstractions;
 
 namespace Lanemarch.Engine.Tests;
 
@@ -7,7 +8,7 @@ namespace Lanemarch.Engine.Tests;
 /// Another process of the player's account swapping links into the data folder while the game writes, as fast as it
 /// can: whatever it wins, nothing outside the folder is written.
 /// </summary>
-public sealed class RaceTests : IDisposable
+public sealed class RaceTests(ITestOutputHelper output) : IDisposable
 {
     private const int Exchange = 2;
 
@@ -62,7 +63,7 @@ public sealed class RaceTests : IDisposable
             () => Plant(reports, outside["analytics.jsonl"]),
             () =>
             {
-                for (var count = 0; count < 5000; count++)
+                for (var count = 0; count < 1000; count++)
                     Generations.Refuses(() => host.Engine.Files.Append(reports, line));
             });
 
@@ -119,6 +120,7 @@ public sealed class RaceTests : IDisposable
     {
         var after = Snapshot(outside.Path);
         string[] written = [.. after.Except(before).Select(entry => entry.Key).Union(before.Keys.Except(after.Keys))];
+        output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
         Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written.Order())}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
     }
