@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using static System.IO.Path;
 
 namespace Lanemarch.Desktop;
@@ -5,7 +6,7 @@ namespace Lanemarch.Desktop;
 /// <summary>The player's folder, held by this copy of the game alone for as long as its process lives.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly FileStream heldLock;
+    private readonly SafeFileHandle heldLock;
 
     /// <exception cref="CannotRunException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string path)
@@ -16,11 +17,11 @@ internal sealed class DataFolder : IDisposable
             Path = Directory.CreateDirectory(path).FullName;
             File.Create(Combine(Path, GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
 
-            // Opening the lock follows a link, and would make or hold a file outside the folder.
+            // The lock is opened by one call that follows no link, so that it is never made or held outside.
             var lockPath = Combine(Path, "lock");
             SafeFile.ClearWay(Path, lockPath);
             isWritable = true;
-            heldLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            heldLock = SafeFile.OpenLocked(Path, lockPath);
         }
         catch (IOException) when (isWritable)
         {

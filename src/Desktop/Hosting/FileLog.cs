@@ -1,70 +1,144 @@
 using System.Globalization;
-using Serilog;
-using Serilog.Core;
-using Serilog.Events;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Lanemarch.Desktop;
 
-/// <summary>The log, in a few files of bounded size.</summary>
+/// <summary>
+/// The log, in a few files of bounded size: it goes on in the newest of them, and when that is full it rolls on to a
+/// new one, with the oldest removed.
+/// </summary>
+/// <remarks>
+/// Each file is opened through the data folder's handle by one open that follows no link, so that no other process
+/// can lead the log outside, not even by putting a link where the next file belongs while the game runs.
+/// </remarks>
 internal sealed class FileLog : ILogSink, IDisposable
 {
     private const string Name = "lanemarch";
     private const string Ending = ".log";
+    private const int Kept = 5;
 
-    private readonly Logger logger;
+    private readonly string dataFolder;
+    private readonly string folder;
+    private readonly long sizeLimit;
+    private readonly object gate = new();
+    private SafeFileHandle? file;
+    private int sequence;
+    private long length;
 
     /// <exception cref="CannotRunException">A link or a folder in the log's way cannot be moved aside.</exception>
-    public FileLog(string dataFolder)
+    public FileLog(string dataFolder, long sizeLimit = 1 << 20)
     {
-        var path = Path.Combine(dataFolder, "logs", Name + Ending);
-        ClearWay(dataFolder, path);
-        logger = new LoggerConfiguration().WriteTo.File(
-            path,
-            formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: 1 << 20,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 5).CreateLogger();
+        (this.dataFolder, this.sizeLimit) = (dataFolder, sizeLimit);
+        folder = Path.Combine(dataFolder, "logs");
+        sequence = Sequences().DefaultIfEmpty(0).Max();
+        try
+        {
+            Open();
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            throw new CannotRunException($"The log cannot be written: {exception.Message}");
+        }
+
+        foreach (var old in Sequences().Where(old => old <= sequence - Kept))
+            Remove(old);
     }
 
     public void Write(LogEntry entry)
     {
         var level = entry.Level switch
         {
-            LogLevel.Error => LogEventLevel.Error,
-            LogLevel.Warning => LogEventLevel.Warning,
-            _ => LogEventLevel.Information,
+            LogLevel.Error => "ERR",
+            LogLevel.Warning => "WRN",
+            _ => "INF",
         };
-        logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
+        var line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff zzz} [{level}] {entry.Message}{Environment.NewLine}");
+        if (entry.Exception is { } exception)
+            line += exception + Environment.NewLine;
+        var bytes = Encoding.UTF8.GetBytes(line);
+
+        lock (gate)
+        {
+            try
+            {
+                if (file is null || length >= sizeLimit)
+                    Roll();
+                RandomAccess.Write(file!, bytes, length);
+                length += bytes.Length;
+            }
+            catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+            {
+                // The log never stops the game: a line that finds no room, or no file, is dropped.
+            }
+        }
     }
 
     public void Dispose()
     {
-        try
+        lock (gate)
         {
-            logger.Dispose();
-        }
-        catch (IOException)
-        {
-            // The last lines found no room on the disk, and there is nowhere left to say so.
+            file?.Dispose();
+            file = null;
         }
     }
 
-    /// <summary>
-    /// Moves aside whatever would lead the log out of the data folder: a link where its folder or one of its files
-    /// belongs. The sink goes on in the newest of the files that it finds and rolls on to new names, so those that are
-    /// there at the start are the ones to look at.
-    /// </summary>
-    private static void ClearWay(string dataFolder, string path)
+    private void Roll()
     {
+        if (file is not null)
+        {
+            file.Dispose();
+            file = null;
+            sequence++;
+            Remove(sequence - Kept);
+        }
+
+        Open();
+    }
+
+    private void Open()
+    {
+        file = SafeFile.OpenAppending(dataFolder, PathOf(sequence));
+        length = RandomAccess.GetLength(file);
+    }
+
+    private void Remove(int old)
+    {
+        if (old < 0)
+            return;
         try
         {
-            SafeFile.ClearWay(dataFolder, path);
-            foreach (var rolled in Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Name + "*" + Ending))
-                SafeFile.ClearWay(dataFolder, rolled);
+            SafeFile.Delete(dataFolder, PathOf(old));
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            // It is removed at a later roll, or stays: it is only an old log.
+        }
+    }
+
+    private string PathOf(int number) =>
+        Path.Combine(folder, number == 0 ? Name + Ending : string.Create(CultureInfo.InvariantCulture, $"{Name}_{number:000}{Ending}"));
+
+    /// <summary>The numbers of the files there are: the first file has none in its name, and counts as 0.</summary>
+    private IEnumerable<int> Sequences()
+    {
+        string[] names;
+        try
+        {
+            names = Directory.GetFiles(folder, Name + "*" + Ending);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            throw new CannotRunException($"The log cannot be written: {exception.Message}");
+            return [];
         }
+
+        return names.Select(Path.GetFileName).Select(name =>
+            name == Name + Ending ? 0
+            : name!.StartsWith(Name + "_", StringComparison.Ordinal)
+              && int.TryParse(name.AsSpan(Name.Length + 1, name.Length - Name.Length - 1 - Ending.Length),
+                  NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
+            : -1).Where(number => number >= 0);
     }
 }

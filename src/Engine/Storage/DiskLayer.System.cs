@@ -37,37 +37,6 @@ internal sealed partial class DiskLayer
         }
     }
 
-    // Only a link has a target to read.
-    private static bool IsLink(string path)
-    {
-        byte first = 0;
-        return ReadLink(path, ref first, 1) >= 0;
-    }
-
-    private static void FlushFolderEntries(string folder)
-    {
-        var descriptor = Open(folder, ReadOnly);
-        if (descriptor < 0)
-            throw LastError($"The folder {folder} cannot be opened to flush it");
-
-        try
-        {
-            // Some file systems cannot flush a folder, and keep their renames by other means.
-            if (Fsync(descriptor) != 0 && Marshal.GetLastPInvokeError() != NotSupported)
-                throw LastError($"The folder {folder} cannot be flushed");
-        }
-        finally
-        {
-            _ = Close(descriptor);
-        }
-    }
-
-    private static void RenameEntry(string from, string to)
-    {
-        if (RenameAt(from, to) != 0)
-            throw LastError($"{from} cannot be renamed to {to}");
-    }
-
     private static void MoveWritingThrough(string from, string to)
     {
         if (!MoveFileEx(from, to, ReplaceExisting | WriteThrough))
@@ -97,13 +66,6 @@ internal sealed partial class DiskLayer
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int descriptor);
-
-    [DllImport("libc", EntryPoint = "readlink", SetLastError = true)]
-    private static extern nint ReadLink([MarshalAs(UnmanagedType.LPUTF8Str)] string path, ref byte target, nint size);
-
-    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
-    private static extern int RenameAt(
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 
     [DllImport("kernel32", EntryPoint = "MoveFileExW", CharSet = CharSet.Unicode, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]

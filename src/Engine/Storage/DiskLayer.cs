@@ -9,16 +9,26 @@ internal sealed partial class DiskLayer : FileLayer
     // Each save asks this of several paths, so it is asked in the ways that make no garbage where it can.
     public override EntryKind KindOf(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return KindByAttributes(path);
-
-        return IsLink(path) ? EntryKind.Link
-            : File.Exists(path) ? EntryKind.File
-            : Directory.Exists(path) ? EntryKind.Folder
-            : EntryKind.None;
+        return OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
     }
 
-    public override byte[] Read(string path) => File.ReadAllBytes(path);
+    public override byte[] Read(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.ReadAllBytes(path);
+
+        using var file = OpenToRead(Full(path));
+        var content = new byte[RandomAccess.GetLength(file)];
+        for (var read = 0; read < content.Length;)
+        {
+            var more = RandomAccess.Read(file, content.AsSpan(read), read);
+            if (more == 0)
+                return content[..read];
+            read += more;
+        }
+
+        return content;
+    }
 
     public override byte[]? ReadAtMost(string path, int largest)
     {
@@ -36,7 +46,7 @@ internal sealed partial class DiskLayer : FileLayer
 
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
-        using var file = File.OpenHandle(path);
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
         using var borrowed = MemoryPool<byte>.Shared.Rent(content.Length);
         var found = borrowed.Memory.Span[..content.Length];
         return RandomAccess.GetLength(file) == content.Length
@@ -45,15 +55,17 @@ internal sealed partial class DiskLayer : FileLayer
     }
 
     // Creating a file that must be new never follows a link, not even one that leads nowhere.
-    public override NewFile Create(string path) =>
-        new DiskFile(File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None));
+    public override NewFile Create(string path) => new DiskFile(OperatingSystem.IsWindows()
+        ? File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
+        : OpenFile(Full(path), WriteOnly | MakeIfMissing | MustBeNew, "made", LockExclusive));
 
+    // Elsewhere one open refuses a link, and no one can swap one in between a look and the open.
     public override void Append(string path, ReadOnlySpan<byte> content)
     {
-        if (KindOf(path) is EntryKind.Link or EntryKind.Folder)
+        if (OperatingSystem.IsWindows() && KindOf(path) is EntryKind.Link or EntryKind.Folder)
             throw new IOException($"{path} is not a file.");
 
-        using var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        using var handle = OpenAppending(path);
         RandomAccess.Write(handle, content, RandomAccess.GetLength(handle));
     }
 
@@ -62,19 +74,34 @@ internal sealed partial class DiskLayer : FileLayer
         if (OperatingSystem.IsWindows())
             MoveWritingThrough(from, to);
         else
-            RenameEntry(from, to);
+            RenameBeneath(Full(from), Full(to));
     }
 
-    public override void Delete(string path) => File.Delete(path);
+    public override void Delete(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            File.Delete(path);
+        else
+            DeleteBeneath(Full(path));
+    }
 
-    public override void CreateFolder(string path) => Directory.CreateDirectory(path);
+    public override void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            CreateFolderBeneath(Full(path));
+    }
 
     public override void FlushFolder(string path)
     {
         // There each rename was written through already.
         if (!OperatingSystem.IsWindows())
-            FlushFolderEntries(path);
+            FlushFolderBeneath(Full(path));
     }
+
+    // The data folders are known by their full paths, which the engine's callers give already.
+    private static string Full(string path) => Path.IsPathFullyQualified(path) ? path : Path.GetFullPath(path);
 
     private static EntryKind KindByAttributes(string path)
     {

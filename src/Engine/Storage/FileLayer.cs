@@ -6,8 +6,10 @@ namespace Lanemarch.Engine;
 /// </summary>
 /// <remarks>
 /// Every call may refuse with an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>. None that
-/// writes follows a link at the path it is given; a read does, so a caller that must not looks at
-/// <see cref="KindOf"/> first.
+/// writes follows a link at the path it is given. On Linux and macOS the computer's own layer makes each call under a
+/// data folder relative to a handle of the folder and follows no link at all below it, reads included, so that a link
+/// that another process swaps in makes the call fail; elsewhere a read follows a link, so a caller that must not looks
+/// at <see cref="KindOf"/> first.
 /// </remarks>
 public abstract class FileLayer
 {

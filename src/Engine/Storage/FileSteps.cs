@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Lanemarch.Engine;
 
 /// <summary>
@@ -5,15 +7,26 @@ namespace Lanemarch.Engine;
 /// of the wrong kind stands in its way moved aside first: a link or a folder where the file or its temporary file
 /// belongs, or a link or a file where one of its folders does.
 /// </summary>
-internal sealed class FileSteps(FileLayer layer, string dataFolder)
+internal sealed class FileSteps
 {
     private const string Temporary = ".tmp";
+
+    private readonly FileLayer layer;
 
     // Folders whose flush was refused: until one succeeds, a power cut may still undo what was renamed in them.
     private readonly HashSet<string> unflushed = new(StringComparer.Ordinal);
 
     // The start of every path inside the data folder.
-    private readonly string inside = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
+    private readonly string inside;
+
+    public FileSteps(FileLayer layer, string dataFolder)
+    {
+        this.layer = layer;
+        inside = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
+
+        // The computer's disk reaches the folder's files through a handle of the folder, whichever layer is above it.
+        DiskLayer.AnchorAt(dataFolder);
+    }
 
     public FileLayer Layer => layer;
 
@@ -73,15 +86,40 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
     public void Append(string path, ReadOnlySpan<byte> content)
     {
         ClearWay(path, making: true);
-        layer.Append(path, content);
+        try
+        {
+            layer.Append(path, content);
+        }
+        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
+        {
+            // A link put in the way after it was cleared: it goes aside too, once.
+            ClearWay(path, making: true);
+            layer.Append(path, content);
+        }
     }
 
     /// <summary>Gives a file another name, in place of any file that had it.</summary>
     public void Rename(string path, string to)
     {
         ClearWay(to, making: true);
-        layer.Rename(path, to);
+        try
+        {
+            layer.Rename(path, to);
+        }
+        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
+        {
+            ClearWay(to, making: true);
+            layer.Rename(path, to);
+        }
     }
+
+    /// <summary>Opens the file to add to it for as long as the handle stays open, never through a link.</summary>
+    public SafeFileHandle OpenAppending(string path) =>
+        Retrying(path, () => DiskLayer.OpenAppending(path));
+
+    /// <summary>Opens the file, made if there is none, and holds it for this process alone, never through a link.</summary>
+    public SafeFileHandle OpenLocked(string path) =>
+        Retrying(path, () => DiskLayer.OpenLocked(path));
 
     /// <summary>Whether the file exists and holds exactly that.</summary>
     public bool Holds(string path, ReadOnlySpan<byte> content) =>
@@ -181,6 +219,20 @@ internal sealed class FileSteps(FileLayer layer, string dataFolder)
 
         foreach (var folder in due)
             FlushFolder(folder);
+    }
+
+    private T Retrying<T>(string path, Func<T> open)
+    {
+        ClearWay(path, making: true);
+        try
+        {
+            return open();
+        }
+        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
+        {
+            ClearWay(path, making: true);
+            return open();
+        }
     }
 
     private void MakeFolder(string path)

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Lanemarch.Engine;
 
 /// <summary>File operations that cannot lose what was there.</summary>
@@ -32,6 +34,27 @@ public static class SafeFile
     /// <exception cref="IOException">Something in the way cannot be moved.</exception>
     public static void ClearWay(string dataFolder, string path) =>
         new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).ClearWay(path, making: true);
+
+    /// <summary>
+    /// Opens a file of the data folder to add to it, made if there is none, for a file that is written before the
+    /// engine runs or apart from it. A link or a folder where it or its folders belong is moved aside first, and once
+    /// more if one is put there between that and the open, which never follows a link.
+    /// </summary>
+    /// <exception cref="IOException">Something in the way cannot be moved, or the file cannot be opened.</exception>
+    public static SafeFileHandle OpenAppending(string dataFolder, string path) =>
+        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).OpenAppending(Path.GetFullPath(path));
+
+    /// <summary>
+    /// Opens a file of the data folder, made if there is none, and holds it for this process alone until the handle is
+    /// closed, with what is in its way moved aside as for <see cref="OpenAppending"/>.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds it, or it cannot be opened.</exception>
+    public static SafeFileHandle OpenLocked(string dataFolder, string path) =>
+        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).OpenLocked(Path.GetFullPath(path));
+
+    /// <summary>Removes a file or a link of the data folder, if there is one, never what a link leads to.</summary>
+    public static void Delete(string dataFolder, string path) =>
+        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).Delete(Path.GetFullPath(path));
 
     /// <summary>Whether a path relative to a folder leads out of it.</summary>
     internal static bool LeavesFolder(string relative) =>

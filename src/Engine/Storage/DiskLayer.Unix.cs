@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+
+namespace Lanemarch.Engine;
+
+// The calls by which Linux and macOS reach a name relative to an open folder, and the values of their flags, which
+// differ between the two systems and, for some flags, between Linux's processors.
+internal sealed partial class DiskLayer
+{
+    private const int WriteOnly = 1;
+    private const int ReadWrite = 2;
+    private const int NoEntry = 2;
+    private const int Interrupted = 4;
+    private const int Exists = 17;
+    private const int CrossDevice = 18;
+    private const int NotFolder = 20;
+    private const int IsFolder = 21;
+    private const int LockShared = 1;
+    private const int LockExclusive = 2;
+    private const int LockNotBlocking = 4;
+    private const int OpenAt2 = 437;
+    private const long ResolveNoLinks = 0x04;
+    private const long ResolveBeneath = 0x08;
+    private const int TypeMask = 0xF000;
+    private const int FolderType = 0x4000;
+    private const int LinkType = 0xA000;
+    private const int StatType = 0x1;
+    private const int StatLinks = 0x4;
+
+    private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+    private static readonly bool HasLinuxArmFlags = OperatingSystem.IsLinux()
+        && RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le;
+
+    private static readonly int MakeIfMissing = IsMac ? 0x200 : 0x40;
+    private static readonly int MustBeNew = IsMac ? 0x800 : 0x80;
+    private static readonly int AtEnd = IsMac ? 0x8 : 0x400;
+    private static readonly int NoFollow = IsMac ? 0x100 : HasLinuxArmFlags ? 0x8000 : 0x20000;
+    private static readonly int FolderOnly = IsMac ? 0x100000 : HasLinuxArmFlags ? 0x4000 : 0x10000;
+    private static readonly int CloseOnExec = IsMac ? 0x1000000 : 0x80000;
+    private static readonly int CurrentFolder = IsMac ? -2 : -100;
+    private static readonly int LinkItself = IsMac ? 0x20 : 0x100;
+    private static readonly int EmptyName = 0x1000;
+    private static readonly int Loop = IsMac ? 62 : 40;
+    private static readonly int NoSuchCall = IsMac ? 78 : 38;
+    private static readonly int WouldBlock = IsMac ? 35 : 11;
+
+    // openat2 is Linux's alone, and older kernels or a sandbox may lack it: then each folder is opened in turn.
+    private static bool hasOpenAt2 = OperatingSystem.IsLinux();
+
+    /// <summary>Whether the system refused the call for a link, or something else not a folder, on the way.</summary>
+    internal static bool IsLinkInTheWay(Exception refusal) =>
+        refusal is IOException { HResult: var error } && IsLinkOnTheWay(error);
+
+    private static bool IsLinkOnTheWay(int error) => error == Loop || error == NotFolder || error == CrossDevice;
+
+    private static int OpenAt(int folder, Span<byte> name, int flags, int mode = 0)
+    {
+        int descriptor;
+        do
+        {
+            // On Apple's ARM processors the mode, which follows the flags as an argument of any number, goes on the
+            // stack, behind the eight registers.
+            descriptor = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+                ? OpenAtOnStack(folder, ref MemoryMarshal.GetReference(name), flags, 0, 0, 0, 0, 0, mode)
+                : OpenAtInRegisters(folder, ref MemoryMarshal.GetReference(name), flags, mode);
+        }
+        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+
+        return descriptor;
+    }
+
+    /// <summary>The type bits of the entry's mode, or the system's error as a negative number.</summary>
+    private static int TypeAt(int folder, Span<byte> name)
+    {
+        Span<byte> status = stackalloc byte[256];
+        ref var start = ref MemoryMarshal.GetReference(status);
+        if (IsMac)
+        {
+            var result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+                ? StatAt(folder, ref MemoryMarshal.GetReference(name), ref start, LinkItself)
+                : StatAtIntel(folder, ref MemoryMarshal.GetReference(name), ref start, LinkItself);
+            return result == 0 ? BitConverter.ToUInt16(status[4..]) & TypeMask : -Marshal.GetLastPInvokeError();
+        }
+
+        return LinuxStat(folder, ref MemoryMarshal.GetReference(name), LinkItself, StatType, ref start) == 0
+            ? BitConverter.ToUInt16(status[28..]) & TypeMask
+            : -Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>Whether the folder behind the descriptor has been removed, so that nothing more can be made in it.</summary>
+    private static bool IsRemoved(int folder)
+    {
+        Span<byte> status = stackalloc byte[256];
+        ref var start = ref MemoryMarshal.GetReference(status);
+        if (IsMac)
+        {
+            var result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
+                ? StatOpen(folder, ref start)
+                : StatOpenIntel(folder, ref start);
+            return result == 0 && BitConverter.ToUInt16(status[6..]) == 0;
+        }
+
+        byte none = 0;
+        return LinuxStat(folder, ref none, EmptyName, StatLinks, ref start) == 0
+            && BitConverter.ToUInt32(status[16..]) == 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct OpenHow
+    {
+        public long Flags;
+        public long Mode;
+        public long Resolve;
+    }
+
+    [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
+    private static extern int OpenAtInRegisters(int folder, ref byte name, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
+    private static extern int OpenAtOnStack(
+        int folder, ref byte name, int flags, nint unused3, nint unused4, nint unused5, nint unused6, nint unused7,
+        nint mode);
+
+    [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
+    private static extern long OpenAtResolving(long call, int folder, ref byte name, ref OpenHow how, nint size);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int LinuxStat(int folder, ref byte name, int flags, int mask, ref byte status);
+
+    [DllImport("libc", EntryPoint = "fstatat", SetLastError = true)]
+    private static extern int StatAt(int folder, ref byte name, ref byte status, int flags);
+
+    [DllImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true)]
+    private static extern int StatAtIntel(int folder, ref byte name, ref byte status, int flags);
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int StatOpen(int descriptor, ref byte status);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int StatOpenIntel(int descriptor, ref byte status);
+
+    [DllImport("libc", EntryPoint = "renameat", SetLastError = true)]
+    private static extern int RenameAt(int fromFolder, ref byte from, int toFolder, ref byte to);
+
+    [DllImport("libc", EntryPoint = "unlinkat", SetLastError = true)]
+    private static extern int UnlinkAt(int folder, ref byte name, int flags);
+
+    [DllImport("libc", EntryPoint = "mkdirat", SetLastError = true)]
+    private static extern int MakeFolderAt(int folder, ref byte name, int mode);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Lock(int descriptor, int operation);
+}
