@@ -12,13 +12,17 @@ internal sealed partial class DiskLayer : FileLayer
         return OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
     }
 
-    public override byte[] Read(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return File.ReadAllBytes(path);
+    public override byte[] Read(string path) =>
+        ReadAtMost(path, Array.MaxLength) ?? throw new IOException($"{path} is too large to be read.");
 
-        using var file = OpenToRead(Full(path));
-        var content = new byte[RandomAccess.GetLength(file)];
+    public override byte[]? ReadAtMost(string path, int largest)
+    {
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
+        var length = RandomAccess.GetLength(file);
+        if (length > largest)
+            return null;
+
+        var content = new byte[length];
         for (var read = 0; read < content.Length;)
         {
             var more = RandomAccess.Read(file, content.AsSpan(read), read);
@@ -28,20 +32,6 @@ internal sealed partial class DiskLayer : FileLayer
         }
 
         return content;
-    }
-
-    public override byte[]? ReadAtMost(string path, int largest)
-    {
-        using var file = File.OpenHandle(path);
-        var length = RandomAccess.GetLength(file);
-        if (length > largest)
-            return null;
-
-        var content = new byte[length];
-        var read = 0;
-        for (int more; read < content.Length && (more = RandomAccess.Read(file, content.AsSpan(read), read)) > 0;)
-            read += more;
-        return read == content.Length ? content : content[..read];
     }
 
     public override bool Holds(string path, ReadOnlySpan<byte> content)
