@@ -160,6 +160,23 @@ public sealed class KillTests
         Assert.Equal(("energy 9", hourBegan), (Energy(game), Prefs.GetString("LastUsedEnergyTime")));
     }
 
+    /// <summary>
+    /// The warriors of a home offer wait in the army for the next run, which no restart keeps, so the save spends the
+    /// offer's use only once that run begins: a kill before it leaves the use to be taken again, the day's last too.
+    /// </summary>
+    [Theory]
+    [InlineData("AddWarriorAds")]
+    [InlineData("SupperWarriorBtn")]
+    public void The_last_use_of_a_home_offer_is_given_back_by_a_kill_before_the_run(string offer)
+    {
+        using var game = MenuGame.Start(player => (player.WatchAdSpawnWarrior, player.watchAdSuperCount) = (1, 1));
+        Assert.Equal("1/3", game.TextOf($"{offer}/Text"));
+
+        game.Tap(offer).WatchAd().Play(MenuGame.Landing).RestartAfterKill();
+
+        Assert.Equal("1/3", game.TextOf($"{offer}/Text"));
+    }
+
     /// <summary>The energy is written only with the record, so a spend of the energy alone must write the record.</summary>
     [Fact]
     public void Energy_spent_by_the_development_key_is_kept_by_a_kill()

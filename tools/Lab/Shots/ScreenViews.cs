@@ -49,10 +49,15 @@ internal static class ScreenViews
     ];
 
     /// <summary>
-    /// The notice that the progress could not be saved, taken after every other view: the letters that it adds to the
+    /// The notices that the progress could not be saved, taken after every other view: the letters that it adds to the
     /// renderer would otherwise move those of the pictures that follow it.
     /// </summary>
-    public static View SaveRefused => new("screen-save-refused", RefuseSaves);
+    public static IEnumerable<View> SaveRefused =>
+    [
+        new("screen-save-refused", RefuseSaves),
+        new("screen-save-refused-defeat", () => RefuseSavesAtResult(game => game.Tap("PlayBtn").PlayToResult())),
+        new("screen-save-refused-victory", () => RefuseSavesAtResult(Win)),
+    ];
 
     private static View Of(
         string name, Action<PlayerData> save, Func<TestGame, TestGame> steps, float wait = Settling) =>
@@ -89,6 +94,15 @@ internal static class ScreenViews
         var game = TestGame.AtMenu(Veteran, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
         disk.Refuse(DiskError.NoSpace, FileCall.Create);
         return game.Tap("WarriorUpgradeBtn").Play(1);
+    }
+
+    /// <summary>A newcomer's run that ends on a full disk, a moment after its panel shows.</summary>
+    private static TestGame RefuseSavesAtResult(Func<TestGame, TestGame> steps)
+    {
+        var disk = new FailingDisk();
+        var game = TestGame.AtMenu(Newcomer, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        return steps(game).Play(1.6f);
     }
 
     private static TestGame ScrollToEnd(TestGame game)

@@ -14,7 +14,7 @@ internal static class Views
         .. ServiceViews.All,
         .. ScreenViews.All,
         .. LaneViews.All,
-        ScreenViews.SaveRefused,
+        .. ScreenViews.SaveRefused,
     ];
 
     private static HeadlessHost PictureSheet()

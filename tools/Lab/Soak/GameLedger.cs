@@ -28,7 +28,20 @@ internal static partial class GameLedger
         // The home offers' grant lives only in the waiting army, which no restart keeps, and the save spends their
         // uses once a run begins.
         var none = before;
-        var all = AllOf(kill, before, facts, after);
+        int[] drawn = [];
+        if (GameRoad.Summons.Contains(road))
+        {
+            var (ids, fault) = Draws(before, facts, kill.Tap.Chance, copies: road == SummonTen ? 10 : 1);
+
+            // A life that halted before the frame of an ad's reward has drawn nothing, and can have written nothing.
+            if (kill.InFrame && !kill.Tap.Chance.Any(roll => roll.Limit == RarityRoll))
+                return after.Matches(none) ? null : $"found {none.Changes(after)}, where nothing is sound";
+            if (fault is not null)
+                return fault;
+            drawn = ids;
+        }
+
+        var all = AllOf(kill, before, facts, drawn);
         List<Books> sound = road switch
         {
             TwoWarriors or SuperWarriors => [none],
@@ -44,7 +57,8 @@ internal static partial class GameLedger
     }
 
     /// <summary>The books with all of the road. What it leaves open is taken from the restart, if that obeys.</summary>
-    private static Books[] AllOf(GameKill kill, Books before, RoadFacts facts, Books after) => kill.Road switch
+    /// <param name="drawn">For a summon, the ids of the cards that its rolls draw.</param>
+    private static Books[] AllOf(GameKill kill, Books before, RoadFacts facts, int[] drawn) => kill.Road switch
     {
         Play or MidRun => [.. Ran(kill, before, facts)],
         SummonOne => [Drawn(
@@ -54,18 +68,16 @@ internal static partial class GameLedger
                 TimeOpenCard = before.TimeOpenCard + 1,
                 IsShowTutorial = false,
             },
-            after,
+            drawn,
             facts,
-            copies: 1,
             isShown: true)],
         SummonTen => [.. new[] { false, true }.Select(isShown => Drawn(
             before with { Diamond = before.Diamond - UICard.TenPrice, TimeOpenCard = before.TimeOpenCard + 10 },
-            after,
+            drawn,
             facts,
-            copies: 10,
             isShown))],
         SummonByAd => [Drawn(
-            before with { TimeOpenCard = before.TimeOpenCard + 1 }, after, facts, copies: 1, isShown: true)],
+            before with { TimeOpenCard = before.TimeOpenCard + 1 }, drawn, facts, isShown: true)],
         Evolve => [before.WithCard(facts.Card!.Value, facts.Evolved!)],
         GameRoad.Capacity => [Bought(before, EUpgrade.Capacity, facts)],
         AddWarrior => [Bought(before, EUpgrade.AddWarrior, facts)],
@@ -152,26 +164,23 @@ internal static partial class GameLedger
         };
 
     /// <summary>
-    /// The summon's books, with the restart's cards if so many more copies are all that changed. Once the tab shows
-    /// the cards again, every card that it showed before is no longer new; the ten cards are shown a moment later.
+    /// The summon's books with the cards drawn. Once the tab shows the cards again, every card that it showed before is
+    /// no longer new; the ten cards are shown a moment later.
     /// </summary>
-    private static Books Drawn(Books paid, Books after, RoadFacts facts, int copies, bool isShown)
+    private static Books Drawn(Books paid, int[] drawn, RoadFacts facts, bool isShown)
     {
-        var seen = new SortedDictionary<int, CardBooks>(paid.Cards.ToDictionary(
+        var cards = new SortedDictionary<int, CardBooks>(paid.Cards.ToDictionary(
             card => card.Key,
             card => isShown && card.Value.AmountCard >= 0 ? card.Value with { IsNew = false } : card.Value));
-        var cards = new SortedDictionary<int, CardBooks>(seen);
-        var drawn = 0;
-        foreach (var (id, was) in seen)
+        foreach (var id in drawn)
         {
             // A card's first copy gives it its value.
-            var gained = after.Cards.TryGetValue(id, out var now) ? now.AmountCard - was.AmountCard : 0;
+            var was = cards[id];
             var value = was.AmountCard < 0 ? facts.BaseValues[id] : was.CurrentValue;
-            if (gained > 0 && now == was with { AmountCard = now!.AmountCard, CurrentValue = value })
-                (cards[id], drawn) = (now, drawn + gained);
+            cards[id] = was with { AmountCard = was.AmountCard + 1, CurrentValue = value };
         }
 
-        return paid with { Cards = drawn == copies ? cards : seen };
+        return paid with { Cards = cards };
     }
 
     private static Books Bought(Books before, EUpgrade kind, RoadFacts facts)

@@ -26,6 +26,7 @@ internal sealed partial class GameLife
 
     private readonly TestGame game;
     private readonly WriteWatch writes;
+    private readonly ChanceWitness dice;
     private readonly RandomStream chance;
     private readonly ManualResetEventSlim goOn = new();
     private RoadFacts facts = new();
@@ -34,9 +35,10 @@ internal sealed partial class GameLife
     private GameLife(TestGame game, WriteWatch writes, int seed)
     {
         (this.game, this.writes, chance) = (game, writes, new RandomStream(seed));
+        dice = ChanceWitness.Watch(game.Host.Engine.Dice);
         writes.Halted = files =>
         {
-            Say(new LifeLine { Says = LifeLine.Halted, FilesReplaced = files });
+            Say(new LifeLine { Says = LifeLine.Halted, FilesReplaced = files, Chance = dice.Heard() });
             AwaitGoOn();
         };
     }
@@ -150,11 +152,18 @@ internal sealed partial class GameLife
 
         writes.AwaitWrites();
         Say(new LifeLine { Says = LifeLine.Ready, Books = Books.OnDisk(), Facts = FactsOf(road) });
+
+        // The ledger works out the cards that a summon's rolls draw.
+        if (GameRoad.Summons.Contains(road))
+            dice.Listen();
+        else
+            dice.Stop();
+
         if (!isLast)
         {
             press();
             writes.AwaitWrites();
-            Say(new LifeLine { Says = LifeLine.Tapped });
+            Say(new LifeLine { Says = LifeLine.Tapped, Chance = dice.Heard() });
             return true;
         }
 
@@ -163,7 +172,7 @@ internal sealed partial class GameLife
         writes.Count(haltAfter);
         press();
         writes.AwaitWrites();
-        Say(new LifeLine { Says = LifeLine.Tapped, FilesReplaced = writes.StopCounting() });
+        Say(new LifeLine { Says = LifeLine.Tapped, FilesReplaced = writes.StopCounting(), Chance = dice.Heard() });
         if (GameRoad.Measured.Contains(road))
         {
             if (!writes.HasHalted)
@@ -232,6 +241,7 @@ internal sealed partial class GameLife
         facts = facts with
         {
             BaseValues = new(Record.Cards.ToDictionary(card => card.id, card => card.baseValue)),
+            Deck = [.. Record.Cards.Select(card => new DeckCard(card.id, card.eRarity))],
             GoldInGame = flow.goldInGame,
             DiamondInGame = flow.diamondInGame,
             Today = MyTime.instance.GetCurrentTime().Date.Ticks.ToString(CultureInfo.InvariantCulture),

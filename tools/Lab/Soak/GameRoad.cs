@@ -41,6 +41,9 @@ internal static class GameRoad
 
     public static readonly string[] Tracks = [Capacity, AddWarrior, WarriorUpgrade, Income];
 
+    /// <summary>Those that draw cards.</summary>
+    public static readonly string[] Summons = [SummonOne, SummonTen, SummonByAd];
+
     /// <summary>Those whose tap starts a run, which is killed as it plays.</summary>
     public static readonly string[] Runs = [Play, MidRun];
 

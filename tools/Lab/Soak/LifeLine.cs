@@ -1,3 +1,5 @@
+using Lanemarch.Scripts;
+
 namespace Lanemarch.Lab;
 
 /// <summary>One line that a life of the game prints for the soak that kills it.</summary>
@@ -68,6 +70,9 @@ internal sealed record LifeLine
     /// </summary>
     public int FilesReplaced { get; init; }
 
+    /// <summary>When tapped or halted after a summon: the calls of the game's chance from the tap on.</summary>
+    public Roll[] Chance { get; init; } = [];
+
     /// <summary>Why a road could not be set up after all.</summary>
     public string? Reason { get; init; }
 }
@@ -77,6 +82,9 @@ internal sealed record RoadFacts
 {
     /// <summary>The value that each card takes with its first copy, by id.</summary>
     public SortedDictionary<int, float> BaseValues { get; init; } = [];
+
+    /// <summary>The cards in the record's order, with their rarities, among which a summon draws.</summary>
+    public DeckCard[] Deck { get; init; } = [];
 
     /// <summary>The card to evolve, and what it becomes by that.</summary>
     public int? Card { get; init; }
@@ -105,6 +113,8 @@ internal sealed record RoadFacts
     /// <summary>The seconds between the Play button and the spend of the run's energy.</summary>
     public double SpendDelay { get; init; }
 }
+
+internal sealed record DeckCard(int Id, ERarity Rarity);
 
 /// <summary>A pickup of a run, as it left the lane.</summary>
 /// <param name="Kind">"coin", "stack" or "diamond".</param>
