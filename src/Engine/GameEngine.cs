@@ -22,7 +22,7 @@ public sealed partial class GameEngine : IDisposable
         Prefs = new PreferenceStore(Path.Combine(options.DataFolder, "prefs.json"), Log, Files);
         App = new Application(options);
         Clock = new GameClock(options.Time);
-        Dice = new RandomStream(options.Seed);
+        Dice = options.Chance is { } chance ? new RandomStream(chance) : new RandomStream(options.Seed);
         Looks = new RandomStream(~options.Seed);
         Screen = options.Screen;
         current = this;

@@ -20,6 +20,7 @@ public sealed partial class HeadlessHost : IDisposable
             DataFolder = options.DataFolder ?? (ownFolder = new TemporaryFolder()).Path,
             Time = DeviceClock,
             Seed = options.Seed,
+            Chance = options.Chance,
             LogSink = Logged,
             Screen = options.Screen,
             WritesInBackground = options.WritesInBackground,

@@ -4,6 +4,9 @@ namespace Lanemarch.Engine;
 public sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 1;
+
+    /// <summary>The source of the game's chance, for a tool that follows it; null for one of the seed.</summary>
+    public Random? Chance { get; init; }
     public int FrameRate { get; init; } = 60;
     public GameScreen Screen { get; init; } = GameScreen.Phone;
 

@@ -8,6 +8,9 @@ public sealed record EngineOptions
 
     public required TimeProvider Time { get; init; }
     public required int Seed { get; init; }
+
+    /// <summary>The source of the chance that decides the game, for a tool that follows it; null for one of the seed.</summary>
+    public Random? Chance { get; init; }
     public required ILogSink LogSink { get; init; }
 
     /// <summary>Where the files that ship with the program lie.</summary>

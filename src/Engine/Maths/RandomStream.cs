@@ -1,9 +1,14 @@
 namespace Lanemarch.Engine;
 
 /// <summary>A seeded source of chance. Its ranges are named for whether they include their upper bound.</summary>
-public sealed class RandomStream(int seed)
+public sealed class RandomStream(Random source)
 {
-    private readonly Random random = new(seed);
+    private readonly Random random = source;
+
+    public RandomStream(int seed)
+        : this(new Random(seed))
+    {
+    }
 
     /// <summary>A whole number from 0 up to, but not including, the limit.</summary>
     public int Below(int limit) => random.Next(limit);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lanemarch.Lab;
 
 /// <summary>
@@ -12,17 +10,8 @@ internal sealed class ChanceWitness : Random
     private readonly List<Roll> heard = [];
     private bool isListening;
 
-    private ChanceWitness(Random source) => this.source = source;
-
-    /// <summary>Puts a witness between the engine's chance and its source.</summary>
-    public static ChanceWitness Watch(RandomStream dice)
-    {
-        // The engine gives its chance no seam of its own: it needs none but this.
-        ref var source = ref SourceOf(dice);
-        var witness = new ChanceWitness(source);
-        source = witness;
-        return witness;
-    }
+    /// <summary>A witness of the chance that a seed gives, to be handed to the engine as its source.</summary>
+    public ChanceWitness(int seed) => source = new Random(seed);
 
     /// <summary>Forgets what it heard, and from now on keeps what it hears.</summary>
     public void Listen()
@@ -80,9 +69,6 @@ internal sealed class ChanceWitness : Random
     }
 
     protected override double Sample() => Hear(0, source.NextDouble());
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "random")]
-    private static extern ref Random SourceOf(RandomStream stream);
 
     private T Hear<T>(int limit, T value)
     {

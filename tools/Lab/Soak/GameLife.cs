@@ -32,10 +32,9 @@ internal sealed partial class GameLife
     private RoadFacts facts = new();
     private volatile bool stopIsDue;
 
-    private GameLife(TestGame game, WriteWatch writes, int seed)
+    private GameLife(TestGame game, WriteWatch writes, ChanceWitness dice, int seed)
     {
-        (this.game, this.writes, chance) = (game, writes, new RandomStream(seed));
-        dice = ChanceWitness.Watch(game.Host.Engine.Dice);
+        (this.game, this.writes, this.dice, chance) = (game, writes, dice, new RandomStream(seed));
         writes.Halted = files =>
         {
             Say(new LifeLine { Says = LifeLine.Halted, FilesReplaced = files, Chance = dice.Heard() });
@@ -50,11 +49,13 @@ internal sealed partial class GameLife
     public static int Live(string folder, DateTimeOffset start, int seed, bool? tutorial, int? energy)
     {
         var writes = new WriteWatch(folder);
+        var dice = new ChanceWitness(seed);
         var host = new HeadlessOptions
         {
             DataFolder = folder,
             Clock = new ManualClock(start),
             Seed = seed,
+            Chance = dice,
             WritesInBackground = true,
             FileReplaced = writes.Replaced,
         };
@@ -64,7 +65,7 @@ internal sealed partial class GameLife
         using var game = tutorial is { } isDue
             ? TestGame.AtMenu(player => Prepare(player, isDue, energy, seed), setup)
             : TestGame.Launch(setup).ReachMenu();
-        return new GameLife(game, writes, seed).Run(found);
+        return new GameLife(game, writes, dice, seed).Run(found);
     }
 
     private static void Prepare(PlayerData player, bool tutorial, int? energy, int seed)
