@@ -37,6 +37,7 @@ public sealed class PreferenceStore
     private double? nextTry;
     private int tries;
     private bool pairWasRefused;
+    private bool hasTried;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
@@ -130,6 +131,17 @@ public sealed class PreferenceStore
         if (!mayBeRefused || files.IsWriting)
             return;
 
+        // A try that has just landed is told of at once.
+        if (hasTried)
+        {
+            hasTried = false;
+            if (!IsPairDue && !lastWriteFailed)
+            {
+                Landed();
+                return;
+            }
+        }
+
         var now = clock.RealTime;
         nextTry ??= now + RetryInterval;
         if (now < nextTry)
@@ -144,7 +156,7 @@ public sealed class PreferenceStore
         }
 
         nextTry = now + RetryInterval;
-        tries++;
+        (tries, hasTried) = (tries + 1, true);
         if (pairIsDue)
         {
             (changed, lastWriteFailed) = (false, false);
@@ -210,7 +222,7 @@ public sealed class PreferenceStore
         var what = pairWasRefused ? $"{pairPath} and {path}" : path;
         if (tries > 0)
             log.Info($"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
-        (mayBeRefused, nextTry, tries, pairWasRefused) = (false, null, 0, false);
+        (mayBeRefused, nextTry, tries, pairWasRefused, hasTried) = (false, null, 0, false, false);
     }
 
     /// <returns>The refusal, or null when the preferences reached the disk.</returns>
