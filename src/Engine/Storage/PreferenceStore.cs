@@ -23,17 +23,16 @@ public sealed class PreferenceStore
     private bool changed;
     private bool lastWriteFailed;
 
-    // The last pair asked for, as it is to be written again until it lands: the other file, and the tied values. The
-    // pairs are numbered as they are asked for, and the number of the last one refused is set on the thread that
-    // wrote it.
+    // The last pair asked for, as it is to be written again until it lands: the other file, and the tied values.
     private string? pairPath;
     private byte[] pairContent = [];
     private Dictionary<string, object?> pairTied = [];
-    private int pairsAsked;
-    private volatile int refusedPair;
 
     // Whether a write may still be refused and is to be tried again, which is all that a frame looks at while none is.
     private volatile bool mayBeRefused;
+
+    // Made once, so that a save that may wait costs no more than it did.
+    private readonly Action<Exception> refused;
     private double? nextTry;
     private int tries;
     private bool pairWasRefused;
@@ -43,6 +42,7 @@ public sealed class PreferenceStore
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
         (this.path, this.log, this.files) = (path, log, files);
+        refused = _ => mayBeRefused = true;
         if (files.Read(path) is { } content)
             Read(content);
     }
@@ -91,18 +91,15 @@ public sealed class PreferenceStore
 
         (pairPath, pairContent, pairTied) = (otherPath, content, written);
         (changed, lastWriteFailed) = (false, false);
-        var number = ++pairsAsked;
         try
         {
             // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other
             // write of it.
-            files.ReplaceTogether(
-                [(otherPath, content), (path, ToJson(written))], soon, () => tied = written, _ => Refused(number));
+            files.ReplaceTogether([(otherPath, content), (path, ToJson(written))], soon, () => tied = written, refused);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            lastWriteFailed = true;
-            Refused(number);
+            (lastWriteFailed, mayBeRefused) = (true, true);
             throw;
         }
     }
@@ -160,9 +157,8 @@ public sealed class PreferenceStore
         if (pairIsDue)
         {
             (changed, lastWriteFailed) = (false, false);
-            var number = ++pairsAsked;
             var written = pairTied;
-            files.RetryTogether(PairAsAsked(), soon: true, () => tied = written, _ => Refused(number));
+            files.RetryTogether(PairAsAsked(), soon: true, () => tied = written, refused);
         }
         else
         {
@@ -185,7 +181,6 @@ public sealed class PreferenceStore
         else
         {
             (changed, lastWriteFailed) = (false, false);
-            var number = ++pairsAsked;
             var written = pairTied;
             try
             {
@@ -193,7 +188,7 @@ public sealed class PreferenceStore
             }
             catch (Exception exception) when (SafeFile.IsRefusal(exception))
             {
-                Refused(number);
+                mayBeRefused = true;
                 log.Error($"The game could not be saved as it closed: {exception.Message}");
                 return;
             }
@@ -204,18 +199,12 @@ public sealed class PreferenceStore
             Landed();
     }
 
-    // The pair that was last asked for has not reached the disk, nor has the other file been written alone since. It is
-    // known once the writing thread is done with it.
-    private bool IsPairDue => pairPath is not null && refusedPair == pairsAsked && files.RefusalOf(pairPath) is not null;
+    // The pair that was last asked for has not reached the disk: the writer remembers the refusal of the last write of
+    // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
+    // thread is done.
+    private bool IsPairDue => pairPath is not null && files.RefusalOf(pairPath) is not null;
 
     private (string Path, byte[] Content)[] PairAsAsked() => [(pairPath!, pairContent), (path, ToJson(pairTied))];
-
-    /// <summary>Any thread may call this, for a pair refused there.</summary>
-    private void Refused(int pair)
-    {
-        refusedPair = pair;
-        mayBeRefused = true;
-    }
 
     private void Landed()
     {
