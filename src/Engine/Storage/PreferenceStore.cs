@@ -155,15 +155,9 @@ public sealed class PreferenceStore
         nextTry = now + RetryInterval;
         (tries, hasTried) = (tries + 1, true);
         if (pairIsDue)
-        {
-            (changed, lastWriteFailed) = (false, false);
-            var written = pairTied;
-            files.RetryTogether(PairAsAsked(), soon: true, () => tied = written, refused);
-        }
+            RetryPair();
         else
-        {
             WriteAlone();
-        }
     }
 
     /// <summary>
@@ -203,6 +197,14 @@ public sealed class PreferenceStore
     // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
     // thread is done.
     private bool IsPairDue => pairPath is not null && files.RefusalOf(pairPath) is not null;
+
+    // Apart from the tick, so that a frame in which nothing is refused makes no closure.
+    private void RetryPair()
+    {
+        (changed, lastWriteFailed) = (false, false);
+        var written = pairTied;
+        files.RetryTogether(PairAsAsked(), soon: true, () => tied = written, refused);
+    }
 
     private (string Path, byte[] Content)[] PairAsAsked() => [(pairPath!, pairContent), (path, ToJson(pairTied))];
 
