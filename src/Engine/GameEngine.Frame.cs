@@ -32,10 +32,18 @@ public sealed partial class GameEngine
         if (!Scenes.AreHeld)
             Routines.ResumeAtEndOfFrame();
         Prefs.SaveIfChanged();
+        Prefs.RetryRefused(Clock);
     }
 
-    /// <summary>Called now and then during a pause, in which no frame runs, for the services that go on.</summary>
-    public void Idle() => App.AnnounceIdle();
+    /// <summary>
+    /// Called now and then during a pause, in which no frame runs, for the services that go on and for the writes
+    /// that the disk refused.
+    /// </summary>
+    public void Idle()
+    {
+        App.AnnounceIdle();
+        Prefs.RetryRefused(Clock);
+    }
 
     public void SetPaused(bool paused)
     {

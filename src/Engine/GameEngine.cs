@@ -80,7 +80,7 @@ public sealed partial class GameEngine : IDisposable
             Scenes.DestroyAll();
             Services.Dispose();
             Physics.Dispose();
-            Prefs.Save();
+            Prefs.SaveBeforeClosing();
             Files.Finish();
         }
         finally

@@ -9,12 +9,17 @@ public sealed class RefusedFlushTests
         using var desk = new Desk(hasDisplay: false);
         Assert.Equal("written", Pair(desk, [], "--write", "1"));
 
-        // The first flush is the journal's, before anything is replaced.
-        string[] refusingFirstFlush = ["-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync", "-e", "inject=fsync:error=EIO:when=1"];
-        var said = Pair(desk, refusingFirstFlush, "--write", "2");
+        // The first flush is the journal's, before anything is replaced. With every flush refused, so is the one more
+        // try that the program makes as it closes.
+        string[] refusingEveryFlush = ["-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync", "-e", "inject=fsync:error=EIO:when=1+"];
+        var said = Pair(desk, refusingEveryFlush, "--write", "2");
 
         Assert.Equal("refused: A file cannot be flushed: Input/output error", said);
         Assert.Equal("whole: 1", Pair(desk, []));
+
+        string[] refusingFirstFlush = ["-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync", "-e", "inject=fsync:error=EIO:when=1"];
+        Assert.Equal("refused: A file cannot be flushed: Input/output error", Pair(desk, refusingFirstFlush, "--write", "3"));
+        Assert.Equal("whole: 3", Pair(desk, []));
     }
 
     private static string Pair(Desk desk, string[] strace, params string[] arguments)

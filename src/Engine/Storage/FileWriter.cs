@@ -70,7 +70,8 @@ public sealed class FileWriter
     }
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
-    public void ReplaceSoon(string path, byte[] content) => Later(() => ReplaceAlone(path, content), [path]);
+    public void ReplaceSoon(string path, byte[] content) =>
+        Later(() => ReplaceAlone(path, content), [path], refused: null, logs: true);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
@@ -81,23 +82,19 @@ public sealed class FileWriter
     /// Called on the writing thread once a crash can no longer leave the old files, even if a refusal follows that
     /// leaves the rest to the journal; after a refusal that came first, once a later write finishes the journal.
     /// </param>
+    /// <param name="refused">Told on the writing thread of the refusal of a write that waited, which is logged too.</param>
     public void ReplaceTogether(
-        IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null)
+        IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null,
+        Action<Exception>? refused = null)
     {
-        string[] paths = [.. files.Select(file => file.Path)];
         if (soon)
         {
-            Later(Write, paths);
+            Later(files, written, refused, logs: true);
             return;
         }
 
         Finish();
-        Remembering(paths, Write);
-
-        void Write()
-        {
-            journal.Replace(files, written);
-        }
+        Remembering([.. files.Select(file => file.Path)], () => journal.Replace(files, written));
     }
 
     /// <summary>Adds to the end of a file, never through a link. A refusal reaches the caller.</summary>
@@ -147,6 +144,34 @@ public sealed class FileWriter
 
     internal void Finish() => pending.Wait();
 
+    /// <summary>Whether a write that was let wait is still under way.</summary>
+    internal bool IsWriting => !pending.IsCompleted;
+
+    /// <summary>
+    /// Tries again a write of files together that the disk refused. A journal that it left is finished first, rather
+    /// than written again, so that a try refused once more leaves it as it was. When <paramref name="soon"/> lets the
+    /// writing wait, a refusal is only told, since the first one was logged, and otherwise it reaches the caller.
+    /// </summary>
+    internal void RetryTogether(
+        IReadOnlyList<(string Path, byte[] Content)> files, bool soon, Action written, Action<Exception>? refused = null)
+    {
+        string[] paths = [.. files.Select(file => file.Path)];
+        if (soon)
+        {
+            Later(Write, paths, refused, logs: false);
+            return;
+        }
+
+        Finish();
+        Remembering(paths, Write);
+
+        void Write()
+        {
+            Clear(journal.MakeWayFor(files[0].Path));
+            journal.Replace(files, written);
+        }
+    }
+
     private static string Key(string path) => Path.GetFullPath(path);
 
     private void ReplaceAlone(string path, ReadOnlySpan<byte> content)
@@ -178,15 +203,19 @@ public sealed class FileWriter
             refusals.TryRemove(Key(path), out _);
     }
 
-    private void Later(Action write, string[] paths)
+    private void Later(
+        IReadOnlyList<(string Path, byte[] Content)> files, Action? written, Action<Exception>? refused, bool logs) =>
+        Later(() => journal.Replace(files, written), [.. files.Select(file => file.Path)], refused, logs);
+
+    private void Later(Action write, string[] paths, Action<Exception>? refused, bool logs)
     {
         if (usesThread)
-            pending = pending.ContinueWith(_ => WriteOrLog(write, paths), TaskScheduler.Default);
+            pending = pending.ContinueWith(_ => WriteOrTell(write, paths, refused, logs), TaskScheduler.Default);
         else
-            WriteOrLog(write, paths);
+            WriteOrTell(write, paths, refused, logs);
     }
 
-    private void WriteOrLog(Action write, string[] paths)
+    private void WriteOrTell(Action write, string[] paths, Action<Exception>? refused, bool logs)
     {
         try
         {
@@ -194,6 +223,10 @@ public sealed class FileWriter
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            refused?.Invoke(exception);
+            if (!logs)
+                return;
+
             var what = string.Join(" and ", paths);
             engine.Post(() => engine.Log.Error($"{what} could not be written: {exception.Message}"));
         }
