@@ -71,7 +71,9 @@ internal sealed class FileLog : ILogSink, IDisposable
             }
             catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
             {
-                // The log never stops the game: a line that finds no room, or no file, is dropped.
+                // The log never stops the game: a line that finds no room, or no file, is dropped, and so is the part
+                // of it that a full disk took, which the next line would otherwise follow.
+                DropFrom(length);
             }
         }
     }
@@ -82,6 +84,18 @@ internal sealed class FileLog : ILogSink, IDisposable
         {
             file?.Dispose();
             file = null;
+        }
+    }
+
+    private void DropFrom(long end)
+    {
+        try
+        {
+            if (file is not null)
+                RandomAccess.SetLength(file, end);
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
         }
     }
 
