@@ -20,7 +20,12 @@ public sealed class FileWriter
     private readonly FileSteps steps;
     private readonly Journal journal;
     private readonly Action<string>? replaced;
-    private readonly ConcurrentDictionary<string, Exception> refusals = new(StringComparer.Ordinal);
+    // Stands for what a file was to hold where a write that was refused did not say.
+    private static readonly byte[] Unsaid = [];
+
+    // Why the last write of each file was refused, with what it was to hold.
+    private readonly ConcurrentDictionary<string, (Exception Reason, byte[] Content)> refusals =
+        new(StringComparer.Ordinal);
     private Task pending = Task.CompletedTask;
 
     internal FileWriter(GameEngine engine, EngineOptions options)
@@ -62,7 +67,7 @@ public sealed class FileWriter
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            refusals[Key(path)] = exception;
+            refusals[Key(path)] = (exception, content.ToArray());
             throw;
         }
 
@@ -71,7 +76,7 @@ public sealed class FileWriter
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
     public void ReplaceSoon(string path, byte[] content) =>
-        Later(() => ReplaceAlone(path, content), [path], refused: null, logs: true);
+        Later(() => ReplaceAlone(path, content), [(path, content)], refused: null, logs: true);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
@@ -94,7 +99,7 @@ public sealed class FileWriter
         }
 
         Finish();
-        Remembering([.. files.Select(file => file.Path)], () => journal.Replace(files, written));
+        Remembering(files, () => journal.Replace(files, written));
     }
 
     /// <summary>Adds to the end of a file, never through a link. A refusal reaches the caller.</summary>
@@ -112,7 +117,7 @@ public sealed class FileWriter
     public bool Delete(string path)
     {
         Finish();
-        Clear(journal.MakeWayFor(path));
+        Finished(journal.MakeWayFor(path));
         if (steps.Layer.KindOf(path) != EntryKind.File)
             return false;
 
@@ -122,7 +127,7 @@ public sealed class FileWriter
     }
 
     /// <summary>Why the last write of the file was refused, or null if it reached the disk.</summary>
-    public Exception? RefusalOf(string path) => refusals.GetValueOrDefault(Key(path));
+    public Exception? RefusalOf(string path) => refusals.TryGetValue(Key(path), out var refusal) ? refusal.Reason : null;
 
     /// <summary>Renames a damaged file to a name that overwrites nothing.</summary>
     /// <returns>Its new path.</returns>
@@ -139,7 +144,7 @@ public sealed class FileWriter
     internal void MakeWayFor(string path)
     {
         Finish();
-        Remembering([path], () => Clear(journal.MakeWayFor(path)));
+        Remembering([(path, Unsaid)], () => Finished(journal.MakeWayFor(path)));
     }
 
     internal void Finish() => pending.Wait();
@@ -155,19 +160,18 @@ public sealed class FileWriter
     internal void RetryTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon, Action written, Action<Exception>? refused = null)
     {
-        string[] paths = [.. files.Select(file => file.Path)];
         if (soon)
         {
-            Later(Write, paths, refused, logs: false);
+            Later(Write, files, refused, logs: false);
             return;
         }
 
         Finish();
-        Remembering(paths, Write);
+        Remembering(files, Write);
 
         void Write()
         {
-            Clear(journal.MakeWayFor(files[0].Path));
+            Finished(journal.MakeWayFor(files[0].Path));
             journal.Replace(files, written);
         }
     }
@@ -176,12 +180,12 @@ public sealed class FileWriter
 
     private void ReplaceAlone(string path, ReadOnlySpan<byte> content)
     {
-        Clear(journal.MakeWayFor(path));
+        Finished(journal.MakeWayFor(path));
         if (steps.Replace(path, content, flushFolder: true))
             replaced?.Invoke(path);
     }
 
-    private void Remembering(string[] paths, Action write)
+    private void Remembering(IReadOnlyList<(string Path, byte[] Content)> files, Action write)
     {
         try
         {
@@ -189,37 +193,49 @@ public sealed class FileWriter
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            foreach (var path in paths)
-                refusals[Key(path)] = exception;
+            foreach (var (path, content) in files)
+                refusals[Key(path)] = (exception, content);
             throw;
         }
 
-        Clear(paths);
+        foreach (var (path, _) in files)
+            refusals.TryRemove(Key(path), out _);
     }
 
-    private void Clear(IEnumerable<string> written)
+    /// <summary>
+    /// Forgets the refusals that a journal finished by a later write made good. It holds what an older write asked
+    /// for, so a refusal of a newer write of the same file stays, to be tried again.
+    /// </summary>
+    private void Finished(IReadOnlyList<(string Path, byte[] Content)> files)
     {
-        foreach (var path in written)
-            refusals.TryRemove(Key(path), out _);
+        foreach (var (path, content) in files)
+        {
+            var key = Key(path);
+            if (refusals.TryGetValue(key, out var refusal)
+                && (refusal.Content == Unsaid || refusal.Content.AsSpan().SequenceEqual(content)))
+                refusals.TryRemove(KeyValuePair.Create(key, refusal));
+        }
     }
 
     private void Later(
         IReadOnlyList<(string Path, byte[] Content)> files, Action? written, Action<Exception>? refused, bool logs) =>
-        Later(() => journal.Replace(files, written), [.. files.Select(file => file.Path)], refused, logs);
+        Later(() => journal.Replace(files, written), files, refused, logs);
 
-    private void Later(Action write, string[] paths, Action<Exception>? refused, bool logs)
+    private void Later(
+        Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused, bool logs)
     {
         if (usesThread)
-            pending = pending.ContinueWith(_ => WriteOrTell(write, paths, refused, logs), TaskScheduler.Default);
+            pending = pending.ContinueWith(_ => WriteOrTell(write, files, refused, logs), TaskScheduler.Default);
         else
-            WriteOrTell(write, paths, refused, logs);
+            WriteOrTell(write, files, refused, logs);
     }
 
-    private void WriteOrTell(Action write, string[] paths, Action<Exception>? refused, bool logs)
+    private void WriteOrTell(
+        Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused, bool logs)
     {
         try
         {
-            Remembering(paths, write);
+            Remembering(files, write);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
@@ -227,7 +243,7 @@ public sealed class FileWriter
             if (!logs)
                 return;
 
-            var what = string.Join(" and ", paths);
+            var what = string.Join(" and ", files.Select(file => file.Path));
             engine.Post(() => engine.Log.Error($"{what} could not be written: {exception.Message}"));
         }
     }

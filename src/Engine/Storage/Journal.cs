@@ -55,16 +55,16 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
     /// Sees that no journal on the disk can later undo a replacement of that file alone: one that names it is
     /// finished first.
     /// </summary>
-    /// <returns>The files that a journal finished here replaced, or none.</returns>
+    /// <returns>The files that a journal finished here replaced, with what they now hold, or none.</returns>
     /// <exception cref="IOException">The file system refused to finish the journal or to remove it.</exception>
-    public IEnumerable<string> MakeWayFor(string path)
+    public IReadOnlyList<(string Path, byte[] Content)> MakeWayFor(string path)
     {
         RemoveIfStale();
         if (unfinished is not { } pending || !pending.Names(path))
             return [];
 
         Finish(pending);
-        return pending.Files.Select(file => file.Path);
+        return pending.Files;
     }
 
     /// <summary>What the journal that is still to be finished holds for the file, if it names it.</summary>

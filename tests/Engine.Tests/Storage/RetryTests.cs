@@ -66,6 +66,31 @@ public sealed class RetryTests : IDisposable
         Assert.Equal((2, "loud"), pair.Launch());
     }
 
+    /// <summary>
+    /// A journal that an older pair left is finished by a write of the preferences alone, after a newer pair was refused
+    /// before its own journal was written: what that journal held is older than what the counters show.
+    /// </summary>
+    [Fact]
+    public void A_journal_of_an_older_pair_finished_later_leaves_the_newer_pair_to_be_tried_again()
+    {
+        using var host = Start(background: false);
+        Refuse("the preferences' temporary file");
+        Write(generation: 2, soon: false);
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        Write(generation: 3, soon: false);
+        disk.Heal();
+
+        Prefs.SetString("volume", "loud");
+        host.Step();
+        Assert.Equal(2, pair.AsTheyLie());
+        Assert.NotNull(host.Engine.Files.RefusalOf(pair.Save));
+
+        host.Play(3.5f);
+        Assert.Equal(3, pair.AsTheyLie());
+        host.Dispose();
+        Assert.Equal((3, "loud"), pair.Launch());
+    }
+
     [Fact]
     public void While_refused_a_write_is_tried_once_every_three_seconds_and_once_it_lands_never_again()
     {
