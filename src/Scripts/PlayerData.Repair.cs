@@ -58,14 +58,21 @@ public sealed partial class PlayerData
         var dropped = cards.RemoveAll(card => !known.Exists(fresh => fresh.id == card?.id));
         flaws.Note(dropped > 0, "a card was unknown");
 
+        // The bonuses add up over the list, so a card written twice would count twice. A summon updates the first.
+        HashSet<int> seen = [];
+        flaws.Note(cards.RemoveAll(card => !seen.Add(card.id)) > 0, "a card was there twice");
+
         foreach (var card in cards)
         {
             var fresh = known[card.id - 1];
             if (flaws.Note(card.eCard != fresh.eCard || card.eRarity != fresh.eRarity, $"card {card.id} changed kind"))
                 (card.eCard, card.eRarity) = (fresh.eCard, fresh.eRarity);
 
+            // A value that no card reaches is put back. The discount card is held to its own most: past 100 % a price
+            // would pay out.
             var largest = Math.Max(Math.Abs(card.currentValue), Math.Abs(card.baseValue));
-            if (flaws.Note(largest > BeyondAnyCard, $"card {card.id} had no such value"))
+            var most = card.eCard == ECard.PriceDiscount ? fresh.max : BeyondAnyCard;
+            if (flaws.Note(largest > most, $"card {card.id} had no such value"))
                 (card.currentValue, card.baseValue) = (card.IsOwned ? fresh.baseValue : 0, fresh.baseValue);
         }
 

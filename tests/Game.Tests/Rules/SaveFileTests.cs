@@ -153,6 +153,30 @@ public sealed class SaveFileTests
         Assert.Contains($"\"updateCount\": {purchases},", asFound, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The discount card reaches 60 % at most. Beyond 100 % a price falls below nothing, and a tap would pay.
+    /// </summary>
+    [Theory]
+    [InlineData(150, 1, "9", "card 13 had no such value")]
+    [InlineData(-150, 1, "9", "card 13 had no such value")]
+    [InlineData(60, 2, "4", "a card was there twice")]
+    public void A_discount_written_by_hand_cannot_make_a_price_that_pays(float value, int copies, string shown, string flaw)
+    {
+        using var game = MenuGame.Start(player =>
+        {
+            var discount = player.Cards[12];
+            (discount.amountCard, discount.currentValue) = (0, value);
+            for (var copy = 1; copy < copies; copy++)
+                player.Cards.Insert(13, SaveSystem.Copy(player).Cards[12]);
+        });
+        Assert.Equal(shown, game.TextOf("CapacityBtn/CoinTxt"));
+
+        game.Tap("CapacityBtn").Play(MenuGame.Landing);
+
+        Assert.Equal((0, 0), (game.Saved.Coin, game.Saved.Capacity.TimeCountCurrent));
+        Assert.Equal(1, game.Host.Logged.Entries.Count(entry => entry.Message.EndsWith($"{flaw}.")));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_opened_ends_the_program_and_is_never_written_over()
     {
