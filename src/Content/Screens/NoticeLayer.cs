@@ -6,6 +6,19 @@ namespace Lanemarch.Content;
 /// <summary>Floating messages and the notice popup, above every page and dialog.</summary>
 internal static class NoticeLayer
 {
+    private const float SavingWidth = 600;
+    private const float SavingHeight = 112;
+
+    /// <summary>How far the word that the progress could not be saved rises from where it starts.</summary>
+    public const float SavingRise = 24;
+
+    /// <summary>
+    /// A place for the word that the progress could not be saved on the screen that holds it. It starts in the spot's
+    /// middle and rises by <see cref="SavingRise"/>, so the band clear of the screen's own must be that much higher.
+    /// </summary>
+    public static SceneObject Spot() =>
+        Ui.Group("NoticeSpot").Sized(SavingWidth, SavingHeight).With(new NoticeSpot());
+
     public static SceneObject Build()
     {
         var message = Ui.Paragraph("");
@@ -33,7 +46,7 @@ internal static class NoticeLayer
     private static SceneObject Saving()
     {
         var words = Ui.Label("", 34, 560).Named("SaveNoticeTxt").Wrapped(2);
-        var plate = Ui.Image("SaveNotice", Kit.BarFrame, words).Sized(600, 112).Pinned(Anchor.Top, 0, -490).Inactive();
+        var plate = Ui.Image("SaveNotice", Kit.BarFrame, words).Sized(SavingWidth, SavingHeight).Pinned(Anchor.Top, 0, -490).Inactive();
         return Ui.SafeArea("Saving", plate)
             .With(new SaveNotice { plate = plate.Get<Image>(), message = words.Get<Label>() });
     }

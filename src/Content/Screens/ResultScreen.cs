@@ -8,6 +8,9 @@ internal static class ResultScreen
 {
     private const float WayOnY = -560;
 
+    // The word that the progress could not be saved stands between the ways on and the banner, clear of both.
+    private const float NoticeY = -719;
+
     public static UIGameOver Build(Action goHome)
     {
         var (coins, diamonds) = (Ui.Amount("Coins", Icons.Coin), Ui.Amount("Diamonds", Icons.Diamond));
@@ -29,7 +32,8 @@ internal static class ResultScreen
 
         var victory = Victory(Ui.Row("Reward", 60, wonDiamonds, wonEnergy));
         var bonus = Bonus(home, decline);
-        return Ui.Cover("Result", Palette.Scrim, defeat, victory.Owner, bonus).Inactive().Add(new UIGameOver
+        var spot = NoticeLayer.Spot().At(0, NoticeY);
+        return Ui.Cover("Result", Palette.Scrim, defeat, victory.Owner, bonus, spot).Inactive().Add(new UIGameOver
         {
             Defead = defeat,
             uiWinEra = victory,

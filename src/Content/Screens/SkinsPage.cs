@@ -13,7 +13,9 @@ internal static class SkinsPage
         var unlock = Ui.Button("SkinAdBtn", Icons.VideoAd, "Unlock", Kit.ButtonPurple).Sized(380, 140);
         var capy = Skin("Capy", "Calm, round and fearless", Skins.Capybara, Palette.Orange, useCapy);
         var stick = Skin("Stick", "Thin, quick and cheerful", Skins.StickFigure, Palette.Diamond, useStick, unlock);
-        var page = Page.Titled("SkinsPage", "Skins", Ui.Row("Skins", 20, capy, stick).At(0, 40));
+        // The word that the progress could not be saved stands below the skins, clear of them and of the home bar.
+        var spot = NoticeLayer.Spot().Pinned(Anchor.Bottom, 0, 90);
+        var page = Page.Titled("SkinsPage", "Skins", Ui.Row("Skins", 20, capy, stick).At(0, 40), spot);
 
         var skins = page.Add(new UIChangeSkin
         {

@@ -1,4 +1,5 @@
 using Lanemarch.Harness;
+using Lanemarch.Scripts;
 
 namespace Lanemarch.Game.Tests;
 
@@ -61,6 +62,56 @@ public sealed class SaveNoticeTests
 
         Assert.True(game.Play(0.1f).Shows(told));
         Assert.False(game.Play(4).Shows(told));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Over_the_result_the_notice_stands_clear_of_its_title_its_pictures_and_its_ways_on(
+        bool isWin, bool refusedDuringRun)
+    {
+        var disk = new FailingDisk();
+        using var game = TestGame.AtMenu(setup: new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
+        game.Tap("PlayBtn");
+
+        // The energy that Play spends is refused half a second later: over the lane, or over a result opened at once.
+        // A defeat at once has nothing more to write, so only a win shows the notice that begins with the panel.
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        if (refusedDuringRun)
+            game.PlayUntil(() => game.Shows(DiskFull), limit: 10);
+
+        GameManager.Instance.GameOver(isWin);
+        var panel = isWin ? "Result/Victory" : "Result/Defeat";
+        string[] parts = isWin
+            ? ["Victory/Dialog/Title", "Victory/Dialog/Stars", "Victory/Dialog/Opened", "Victory/ClaimBtn", "Bonus/BonusAdBtn"]
+            : ["Defeat/Dialog/Title", "Defeat/Dialog/Icon", "Defeat/NoThanksBtn", "Defeat/GoHomeBtn", "Bonus/BonusAdBtn"];
+
+        // Until the ways home have popped in, and till the notice has risen its full height.
+        foreach (var moment in new[] { 0.6f, 1.4f, 1.4f })
+        {
+            game.Play(moment);
+            var notice = ScreenRect(Scenes.FindAll<Image>().Single(image => image.Owner.Name == "SaveNotice").Rect);
+            Assert.True(game.Shows(DiskFull));
+            Assert.NotNull(game.Find(panel));
+
+            // A way on that has not popped in yet, or that the other hides, is not on show.
+            var shown = parts.Select(part => (part, element: game.Find($"Result/{part}"))).Where(x => x.element is not null);
+            Assert.Equal(parts[..2], shown.Select(x => x.part).Take(2));
+            Assert.All(shown, x =>
+            {
+                var rect = ScreenRect(x.element!.Get<UiRect>());
+                Assert.False(rect.Overlaps(notice), $"the notice {notice} covers {x.part} {rect}");
+            });
+        }
+    }
+
+    /// <summary>The box on the screen that an element's rectangle covers, in canvas units from the middle.</summary>
+    private static Rect ScreenRect(UiRect rect)
+    {
+        var (low, high) = (rect.Owner.ToWorld(new Vector3(rect.Area.Min, 0)), rect.Owner.ToWorld(new Vector3(rect.Area.Max, 0)));
+        var (min, max) = (Vector2.Min(low.AsVector2(), high.AsVector2()), Vector2.Max(low.AsVector2(), high.AsVector2()));
+        return new Rect(min * Canvas.UnitsPerWorldUnit, (max - min) * Canvas.UnitsPerWorldUnit);
     }
 
     private static string[] Shown(TestGame game) =>

@@ -55,8 +55,9 @@ internal static class ScreenViews
     public static IEnumerable<View> SaveRefused =>
     [
         new("screen-save-refused", RefuseSaves),
-        new("screen-save-refused-defeat", () => RefuseSavesAtResult(game => game.Tap("PlayBtn").PlayToResult())),
-        new("screen-save-refused-victory", () => RefuseSavesAtResult(Win)),
+        new("screen-save-refused-defeat", () => RefuseSavesInRun(isWin: false)),
+        new("screen-save-refused-victory", () => RefuseSavesInRun(isWin: true)),
+        new("screen-save-refused-settings", RefuseSavesInSettings),
     ];
 
     private static View Of(
@@ -96,13 +97,28 @@ internal static class ScreenViews
         return game.Tap("WarriorUpgradeBtn").Play(1);
     }
 
-    /// <summary>A newcomer's run that ends on a full disk, a moment after its panel shows.</summary>
-    private static TestGame RefuseSavesAtResult(Func<TestGame, TestGame> steps)
+    /// <summary>
+    /// A newcomer's run on a full disk, which ends while the notice that its energy could not be saved still shows,
+    /// once the ways on have popped in.
+    /// </summary>
+    private static TestGame RefuseSavesInRun(bool isWin)
+    {
+        var disk = new FailingDisk();
+        var game = TestGame.AtMenu(Newcomer, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
+        game.Tap("PlayBtn");
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        game.PlayUntil(() => game.Shows(SaveNotice.TextOf(RefusalKind.DiskFull)), limit: 10);
+        GameManager.Instance.GameOver(isWin);
+        return game.Play(2.5f);
+    }
+
+    /// <summary>The settings, opened on a full disk, a moment after their sound could not be saved.</summary>
+    private static TestGame RefuseSavesInSettings()
     {
         var disk = new FailingDisk();
         var game = TestGame.AtMenu(Newcomer, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
         disk.Refuse(DiskError.NoSpace, FileCall.Create);
-        return steps(game).Play(1.6f);
+        return game.Tap("SettingBtn").Play(Settling).Tap("MusicOnBtn").Play(1);
     }
 
     private static TestGame ScrollToEnd(TestGame game)
