@@ -4,8 +4,9 @@ namespace Lanemarch.Scripts;
 
 /// <summary>
 /// Tells the player, at most once a minute, that the progress could not be saved and why, for as long as the disk
-/// refuses the save or the preferences. The game keeps all in memory and tries again at each save; once one reaches
-/// the disk, the telling stops.
+/// refuses the save or the preferences, clear of the front-most screen's title, pictures and buttons where it has a
+/// <see cref="NoticeSpot"/>. The game keeps all in memory, and the engine tries again every few seconds; once a try
+/// reaches the disk, the telling stops.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
