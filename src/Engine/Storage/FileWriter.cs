@@ -111,7 +111,10 @@ public sealed class FileWriter
     /// </summary>
     public void Rename(string path, string to) => steps.Rename(path, to);
 
-    /// <summary>Removes a file for good: a replacement that was broken off and names it is finished first.</summary>
+    /// <summary>
+    /// Removes a file for good: a replacement that was broken off and names it is finished first, and a write of it
+    /// that the disk refused is forgotten, so that no later try brings it back.
+    /// </summary>
     /// <returns>Whether there was a file to remove.</returns>
     /// <exception cref="IOException">The disk refused to finish that replacement or to remove the file.</exception>
     public bool Delete(string path)
@@ -119,10 +122,14 @@ public sealed class FileWriter
         Finish();
         Finished(journal.MakeWayFor(path));
         if (steps.Layer.KindOf(path) != EntryKind.File)
+        {
+            refusals.TryRemove(Key(path), out _);
             return false;
+        }
 
         steps.Delete(path);
         steps.FlushFolder(SafeFile.FolderOf(path));
+        refusals.TryRemove(Key(path), out _);
         return true;
     }
 

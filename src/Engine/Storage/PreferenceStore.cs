@@ -146,6 +146,7 @@ public sealed class PreferenceStore
 
         var pairIsDue = IsPairDue;
         pairWasRefused |= pairIsDue;
+        lastWriteFailed |= IsLeftAlone(pairIsDue);
         if (!pairIsDue && !lastWriteFailed)
         {
             Landed();
@@ -168,6 +169,7 @@ public sealed class PreferenceStore
     {
         files.Finish();
         pairWasRefused |= IsPairDue;
+        lastWriteFailed |= IsLeftAlone(IsPairDue);
         if (!IsPairDue)
         {
             Save();
@@ -197,6 +199,10 @@ public sealed class PreferenceStore
     // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
     // thread is done.
     private bool IsPairDue => pairPath is not null && files.RefusalOf(pairPath) is not null;
+
+    // The preferences were refused with a pair that no longer needs them, since its other file was deleted for good
+    // or written alone since: they are still to reach the disk, alone.
+    private bool IsLeftAlone(bool pairIsDue) => !pairIsDue && files.RefusalOf(path) is not null;
 
     // Apart from the tick, so that a frame in which nothing is refused makes no closure.
     private void RetryPair()

@@ -74,6 +74,49 @@ public sealed class PowerCutTests
         Assert.True(broken.Count == 0, string.Join("\n", broken));
     }
 
+    [Fact]
+    public void A_launch_after_a_cut_at_any_step_of_the_try_of_a_refused_pair_finds_it_whole_and_as_tried()
+    {
+        var broken = new List<string>();
+        for (var cut = 1; ; cut++)
+        {
+            using var folder = new TemporaryFolder();
+            var pair = new Generations(folder.Path).Begin();
+            var disk = new PowerCutDisk(folder.Path, cut);
+            var landed = false;
+            try
+            {
+                // The pair is refused whole, and the cut comes at the engine's own try of it, or before.
+                var refusing = new FailingDisk(disk);
+                using var host = pair.Start(refusing);
+                refusing.Refuse(DiskError.NoSpace, FileCall.Create);
+                Assert.True(Generations.Refuses(() => pair.Write(2)));
+                refusing.Heal();
+                host.Play(3.5f);
+                landed = host.Engine.Files.RefusalOf(pair.Save) is null;
+            }
+            catch (Exception exception) when (SafeFile.IsRefusal(exception))
+            {
+                // The cut came while the engine started or closed.
+            }
+
+            foreach (var kept in Variants(disk.Unkept, cut))
+            {
+                disk.LayOut(kept);
+                if (Check(pair, (landed, false, false)) is { } problem)
+                {
+                    broken.Add($"cut before call {cut}, keeping the changes {Convert.ToString(kept, 2)}: {problem}");
+                    break;
+                }
+            }
+
+            if (!disk.IsCut)
+                break;
+        }
+
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
     private static int Flushes()
     {
         using var folder = new TemporaryFolder();

@@ -121,6 +121,23 @@ public sealed class RetryTests : IDisposable
         Assert.Equal(calls, disk.Calls.Count);
     }
 
+    [Fact]
+    public void A_file_deleted_for_good_is_not_brought_back_by_a_try_of_its_refused_write()
+    {
+        using var host = Start(background: true);
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        Write(generation: 2, soon: true);
+        host.Engine.Files.Read(pair.Save);
+        disk.Heal();
+
+        Assert.True(host.Engine.Files.Delete(pair.Save));
+        host.Play(3.5f).Engine.Files.Read(pair.Preferences);
+
+        // The preferences that were refused with it are still tried, and land.
+        Assert.False(File.Exists(pair.Save), "The deleted save was written again.");
+        Assert.Null(host.Engine.Files.RefusalOf(pair.Save) ?? host.Engine.Files.RefusalOf(pair.Preferences));
+    }
+
     [Theory]
     [InlineData("refusing still")]
     [InlineData("healed")]
