@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Xunit.Abstractions;
 
 namespace Lanemarch.Desktop.Tests;
@@ -7,10 +6,14 @@ namespace Lanemarch.Desktop.Tests;
 /// Another process putting links where the log's files belong, over and over, while the log opens and while it rolls:
 /// nothing outside the data folder is written.
 /// </summary>
-public sealed class LogRaceTests(ITestOutputHelper output) : IDisposable
+public sealed class LogRaceTests : IDisposable
 {
+    private readonly ITestOutputHelper output;
     private readonly TemporaryFolder data = new();
     private readonly TemporaryFolder outside = new();
+    private readonly LinkRacer racer;
+
+    public LogRaceTests(ITestOutputHelper output) => (this.output, racer) = (output, new LinkRacer(outside.Path));
 
     public void Dispose()
     {
@@ -23,10 +26,10 @@ public sealed class LogRaceTests(ITestOutputHelper output) : IDisposable
     {
         Directory.CreateDirectory(data["logs"]);
         File.WriteAllText(outside["lanemarch.log"], "another program's file\n");
-        var before = Snapshot();
+        var before = racer.Look();
 
-        var links = Race(
-            () => Plant(data["logs/lanemarch.log"], outside["lanemarch.log"]),
+        var links = LinkRacer.Race(
+            () => LinkRacer.Plant(data["logs/lanemarch.log"], outside["lanemarch.log"]),
             () =>
             {
                 for (var launch = 0; launch < 300; launch++)
@@ -49,15 +52,15 @@ public sealed class LogRaceTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Links_planted_where_the_log_rolls_lead_no_line_outside()
     {
-        var before = Snapshot();
+        var before = racer.Look();
         using var log = new FileLog(data.Path, sizeLimit: 1024);
 
         var (links, name) = (0, 1);
-        links = Race(
+        links = LinkRacer.Race(
             () =>
             {
                 name = name % 400 + 1;
-                return Plant(data[$"logs/lanemarch_{name:000}.log"], outside[$"lanemarch_{name:000}.log"]);
+                return LinkRacer.Plant(data[$"logs/lanemarch_{name:000}.log"], outside[$"lanemarch_{name:000}.log"]);
             },
             () =>
             {
@@ -68,65 +71,11 @@ public sealed class LogRaceTests(ITestOutputHelper output) : IDisposable
         AssertUnchanged(before, links);
     }
 
-    /// <summary>Renames a new link to the target over whatever stands at the path.</summary>
-    /// <returns>1 for a link planted.</returns>
-    private static int Plant(string path, string target)
-    {
-        var made = path + ".planting";
-        File.Delete(made);
-        File.CreateSymbolicLink(made, target);
-        return Rename(made, path) == 0 ? 1 : 0;
-    }
-
-    /// <summary>Runs the racer over and over on another thread for as long as the writing lasts.</summary>
-    /// <returns>How many links the racer put in place.</returns>
-    private static int Race(Func<int> racer, Action writing)
-    {
-        var (done, made) = (false, 0);
-        var thread = new Thread(() =>
-        {
-            while (!Volatile.Read(ref done))
-            {
-                try
-                {
-                    made += racer();
-                }
-                catch (IOException)
-                {
-                    // The log moved aside what the racer was about to use.
-                }
-            }
-        });
-        thread.Start();
-        try
-        {
-            writing();
-        }
-        finally
-        {
-            Volatile.Write(ref done, true);
-            thread.Join();
-        }
-
-        return made;
-    }
-
     private void AssertUnchanged(Dictionary<string, string?> before, int links)
     {
-        var after = Snapshot();
-        string[] written = [.. after.Except(before).Select(entry => entry.Key).Union(before.Keys.Except(after.Keys))];
+        var written = racer.ChangedSince(before);
         output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
-        Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written.Order())}");
+        Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written)}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
     }
-
-    /// <summary>What each file outside holds, by name.</summary>
-    private Dictionary<string, string?> Snapshot() =>
-        Directory.EnumerateFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).ToDictionary(
-            path => Path.GetRelativePath(outside.Path, path),
-            path => File.Exists(path) ? File.ReadAllText(path) : null);
-
-    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
-    private static extern int Rename(
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Xunit.Abstractions;
 
@@ -8,12 +7,14 @@ namespace Lanemarch.Engine.Tests;
 /// Another process of the player's account swapping links into the data folder while the game writes, as fast as it
 /// can: whatever it wins, nothing outside the folder is written.
 /// </summary>
-public sealed class RaceTests(ITestOutputHelper output) : IDisposable
+public sealed class RaceTests : IDisposable
 {
-    private const int Exchange = 2;
-
+    private readonly ITestOutputHelper output;
     private readonly TemporaryFolder folder = new();
     private readonly TemporaryFolder outside = new();
+    private readonly LinkRacer racer;
+
+    public RaceTests(ITestOutputHelper output) => (this.output, racer) = (output, new LinkRacer(outside.Path));
 
     public void Dispose()
     {
@@ -26,19 +27,18 @@ public sealed class RaceTests(ITestOutputHelper output) : IDisposable
     {
         var pair = new Generations(folder.Path).Begin();
         File.WriteAllText(outside["playerDM"], "another game's save");
-        var before = Snapshot(outside.Path);
+        var before = racer.Look();
         var link = folder["elsewhere"];
 
         int swaps;
         using (pair.Start())
         {
-            swaps = Race(
+            swaps = LinkRacer.Race(
                 () =>
                 {
                     if (new FileInfo(link).LinkTarget is null)
                         File.CreateSymbolicLink(link = folder[$"elsewhere{Guid.NewGuid():N}"], outside.Path);
-                    var made = Swap(folder["save"], link) + Swap(folder["save"], link);
-                    return made;
+                    return LinkRacer.Swap(folder["save"], link) + LinkRacer.Swap(folder["save"], link);
                 },
                 () =>
                 {
@@ -55,12 +55,12 @@ public sealed class RaceTests(ITestOutputHelper output) : IDisposable
     {
         var reports = folder["analytics.jsonl"];
         File.WriteAllText(outside["analytics.jsonl"], "another program's reports\n");
-        var before = Snapshot(outside.Path);
+        var before = racer.Look();
 
         using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path });
         var line = Encoding.UTF8.GetBytes("""{"name":"level_start"}""" + "\n");
-        var links = Race(
-            () => Plant(reports, outside["analytics.jsonl"]),
+        var links = LinkRacer.Race(
+            () => LinkRacer.Plant(reports, outside["analytics.jsonl"]),
             () =>
             {
                 for (var count = 0; count < 1000; count++)
@@ -70,75 +70,13 @@ public sealed class RaceTests(ITestOutputHelper output) : IDisposable
         AssertUnchanged(before, links);
     }
 
-    /// <summary>Renames a new link to the target over whatever stands at the path.</summary>
-    /// <returns>1 for a link planted.</returns>
-    internal static int Plant(string path, string target)
-    {
-        var made = path + ".planting";
-        File.Delete(made);
-        File.CreateSymbolicLink(made, target);
-        return Rename(made, path) == 0 ? 1 : 0;
-    }
-
-    /// <summary>Runs the racer over and over on another thread for as long as the writing lasts.</summary>
-    /// <returns>How many links the racer put in place.</returns>
-    internal static int Race(Func<int> racer, Action writing)
-    {
-        var (done, made) = (false, 0);
-        var thread = new Thread(() =>
-        {
-            while (!Volatile.Read(ref done))
-            {
-                try
-                {
-                    made += racer();
-                }
-                catch (IOException)
-                {
-                    // The game moved aside what the racer was about to use.
-                }
-            }
-        });
-        thread.Start();
-        try
-        {
-            writing();
-        }
-        finally
-        {
-            Volatile.Write(ref done, true);
-            thread.Join();
-        }
-
-        return made;
-    }
-
-    private static int Swap(string path, string with) =>
-        RenameExchange(-100, path, -100, with, Exchange) == 0 ? 1 : 0;
-
     private void AssertUnchanged(Dictionary<string, string?> before, int links)
     {
-        var after = Snapshot(outside.Path);
-        string[] written = [.. after.Except(before).Select(entry => entry.Key).Union(before.Keys.Except(after.Keys))];
+        var written = racer.ChangedSince(before);
         output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
-        Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written.Order())}");
+        Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written)}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
     }
-
-    /// <summary>What each file in the folder holds, and each folder too, by name.</summary>
-    private static Dictionary<string, string?> Snapshot(string folder) =>
-        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToDictionary(
-            path => Path.GetRelativePath(folder, path),
-            path => File.Exists(path) ? File.ReadAllText(path) : null);
-
-    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
-    private static extern int Rename(
-        [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
-
-    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
-    private static extern int RenameExchange(
-        int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
-        int toFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
 }
 
 /// <summary>A test of what only Linux can do: swap two names at once.</summary>
