@@ -9,15 +9,13 @@ internal static class NoticeLayer
     private const float SavingWidth = 600;
     private const float SavingHeight = 112;
 
-    /// <summary>How far the word that the progress could not be saved rises from where it starts.</summary>
-    public const float SavingRise = 24;
-
     /// <summary>
     /// A place for the word that the progress could not be saved on the screen that holds it. It starts in the spot's
-    /// middle and rises by <see cref="SavingRise"/>, so the band clear of the screen's own must be that much higher.
+    /// middle and rises by <see cref="NoticeSpot.Rise"/>, so the band clear of the screen's own must be that much
+    /// higher. Beside a dialog, the spot finds that band itself.
     /// </summary>
-    public static SceneObject Spot() =>
-        Ui.Group("NoticeSpot").Sized(SavingWidth, SavingHeight).With(new NoticeSpot());
+    public static SceneObject Spot(SceneObject? beside = null) =>
+        Ui.Group("NoticeSpot").Sized(SavingWidth, SavingHeight).With(new NoticeSpot { dialog = beside?.Get<UiRect>() });
 
     public static SceneObject Build()
     {

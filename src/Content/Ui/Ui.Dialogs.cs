@@ -10,19 +10,14 @@ public static partial class Ui
     private const float BetweenRows = 30;
     private const float BelowRows = 76;
 
-    // The gap between a dialog and the word that the progress could not be saved, once that has risen below it.
-    private const float BelowDialog = 20;
-
     /// <summary>
     /// Dims the screen and pops a titled panel up on it, which is its child "Dialog". The word that the progress could
-    /// not be saved stands below the panel, where it hides only the dimmed screen.
+    /// not be saved stands beside the panel, where it hides only the dimmed screen.
     /// </summary>
     public static SceneObject Dialog(string name, string title, params ReadOnlySpan<SceneObject> rows)
     {
         var panel = Panel(title, rows);
-        var spot = NoticeLayer.Spot();
-        var below = (panel.Get<UiRect>().Size.Y + spot.Get<UiRect>().Size.Y) / 2 + NoticeLayer.SavingRise;
-        return Cover(name, Palette.Scrim, panel.PoppingIn(), spot.At(0, -below - BelowDialog));
+        return Cover(name, Palette.Scrim, panel.PoppingIn(), NoticeLayer.Spot(beside: panel));
     }
 
     /// <summary>A titled cream panel, as tall as the rows that it stacks from the top down.</summary>

@@ -14,7 +14,6 @@ public sealed class SaveNotice : Behaviour
     private const double Interval = 60;
     private const float ShowTime = 4;
     private const float FadeTime = 1;
-    private const float Rise = 24;
 
     public required Image plate;
     public required Label message;
@@ -73,7 +72,7 @@ public sealed class SaveNotice : Behaviour
         GatherSpots();
         plate.Owner.Active = true;
         (plate.Opacity, message.Opacity, message.Text, plate.Rect.AnchoredPosition) = (1, 1, text, home);
-        plate.Rect.TweenAnchoredY(home.Y + Rise, ShowTime).Eased(Ease.Linear).Unscaled();
+        plate.Rect.TweenAnchoredY(home.Y + NoticeSpot.Rise, ShowTime).Eased(Ease.Linear).Unscaled();
         message.Fade(0, FadeTime).After(ShowTime - FadeTime).Unscaled();
         plate.Fade(0, FadeTime).After(ShowTime - FadeTime).Unscaled().Then(() => plate.Owner.Active = false);
     }
@@ -95,7 +94,7 @@ public sealed class SaveNotice : Behaviour
             followsSpot = true;
         }
 
-        var risen = Rise * MathF.Min((float)((Clock.RealTime - since) / ShowTime), 1);
+        var risen = NoticeSpot.Rise * MathF.Min((float)((Clock.RealTime - since) / ShowTime), 1);
         if (spot is null || !plate.Owner.Parent!.TryToLocal(spot.Owner.Position, out var place))
         {
             plate.Rect.AnchoredPosition = home + new Vector2(0, risen);
