@@ -8,6 +8,14 @@ public sealed class SaveFileTests
 {
     private static string FileText => File.ReadAllText(SaveSystem.FilePath);
 
+    private static Upgrade Track(PlayerData player, EUpgrade type) => type switch
+    {
+        EUpgrade.Capacity => player.Capacity,
+        EUpgrade.AddWarrior => player.AddWarrior,
+        EUpgrade.WarriorUpgrade => player.WarriorUpgrade,
+        _ => player.InCome,
+    };
+
     [Fact]
     public void The_first_start_writes_a_new_game_with_exactly_these_keys()
     {
@@ -153,11 +161,29 @@ public sealed class SaveFileTests
         Assert.Contains($"\"updateCount\": {purchases},", asFound, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(EUpgrade.Capacity, "CapacityBtn", "10")]
+    [InlineData(EUpgrade.AddWarrior, "AddWarriorBtn", "100")]
+    [InlineData(EUpgrade.WarriorUpgrade, "WarriorUpgradeBtn", "10")]
+    [InlineData(EUpgrade.InCome, "InComeBtn", "10")]
+    public void Every_track_works_its_price_out_again_at_load(EUpgrade type, string button, string shown)
+    {
+        using var game = MenuGame.Start(player => Track(player, type).coinUpgrade = -1000);
+        Assert.Equal(shown, game.TextOf($"{button}/CoinTxt"));
+
+        game.Tap(button).Play(MenuGame.Landing);
+
+        Assert.Equal(0, game.Saved.Coin);
+        var flaw = $"{Track(game.Saved, type).name} had another price.";
+        Assert.Equal(1, game.Host.Logged.Entries.Count(entry => entry.Message.EndsWith(flaw)));
+    }
+
     /// <summary>
     /// The discount card reaches 60 % at most. Beyond 100 % a price falls below nothing, and a tap would pay.
     /// </summary>
     [Theory]
     [InlineData(150, 1, "9", "card 13 had no such value")]
+    [InlineData(61, 1, "9", "card 13 had no such value")]
     [InlineData(-150, 1, "9", "card 13 had no such value")]
     [InlineData(60, 2, "4", "a card was there twice")]
     public void A_discount_written_by_hand_cannot_make_a_price_that_pays(float value, int copies, string shown, string flaw)

@@ -58,6 +58,7 @@ internal static class ScreenViews
         new("screen-save-refused-defeat", () => RefuseSavesInRun(isWin: false)),
         new("screen-save-refused-victory", () => RefuseSavesInRun(isWin: true)),
         new("screen-save-refused-settings", RefuseSavesInSettings),
+        new("screen-save-refused-timeline", RefuseSavesInTimeline),
     ];
 
     private static View Of(
@@ -119,6 +120,13 @@ internal static class ScreenViews
         var game = TestGame.AtMenu(Newcomer, new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
         disk.Refuse(DiskError.NoSpace, FileCall.Create);
         return game.Tap("SettingBtn").Play(Settling).Tap("MusicOnBtn").Play(1);
+    }
+
+    /// <summary>The timeline, the tallest dialog, opened on a full disk a moment after an upgrade could not be saved.</summary>
+    private static TestGame RefuseSavesInTimeline()
+    {
+        var game = RefuseSaves();
+        return game.Tap("TimeLineBtn").Play(Settling);
     }
 
     private static TestGame ScrollToEnd(TestGame game)
