@@ -6,8 +6,8 @@ using Oqa;
 
 namespace Lanemarch.Game.Tests;
 
-/// <summary>Where the notice that the progress could not be saved stands while a dialog is up.</summary>
-public sealed class DialogNoticeTests
+/// <summary>Where the notice that the progress could not be saved stands while screens are up.</summary>
+public sealed class NoticePlaceTests
 {
     /// <summary>Every dialog of the menu, and how a player opens it.</summary>
     private static readonly Dictionary<string, Action<TestGame>> Openings = new()
@@ -41,17 +41,7 @@ public sealed class DialogNoticeTests
     [MemberData(nameof(Dialogs))]
     public void The_notice_stands_clear_of_the_dialog_and_of_the_banner_over_its_whole_rise(string name)
     {
-        var disk = new FailingDisk();
-        using var game = TestGame.AtMenu(
-            player => player.InEra(Era.RaptorboundJungle),
-            new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
-        Openings[name](game);
-        game.Play(0.6f);
-
-        disk.Refuse(DiskError.NoSpace, FileCall.Create);
-        GameManager.Record.Coin++;
-        GameManager.Instance.SaveData();
-        game.PlayUntil(() => Notice() is { Owner.IsLive: true }, limit: 1);
+        using var game = RefusedWith(name);
 
         Assert.True(BridgeController.instance.IsBannerShowing);
         var banner = game.Find(AdView.SurfaceName)!.Parent!.OnScreen();
@@ -67,6 +57,41 @@ public sealed class DialogNoticeTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("SkinsPage", "Settings")]
+    [InlineData("Settings", "Offline")]
+    public void With_two_screens_up_the_notice_stands_at_the_spot_of_the_one_in_front(string back, string front)
+    {
+        using var game = RefusedWith(back, front);
+
+        var (place, spot, hidden) = (Notice()!.Owner.OnScreen(), SpotOf(game, front), SpotOf(game, back));
+        Assert.NotEqual(hidden.Center, spot.Center);
+        Assert.Equal(spot.Center.X, place.Center.X, tolerance: 0.5f);
+        Assert.InRange(place.Center.Y - spot.Center.Y, 0, NoticeSpot.Rise);
+    }
+
+    /// <summary>A game with these screens opened in turn, and the notice on show since a save was refused.</summary>
+    private static TestGame RefusedWith(params string[] screens)
+    {
+        var disk = new FailingDisk();
+        var game = TestGame.AtMenu(
+            player => player.InEra(Era.RaptorboundJungle),
+            new GameSetup { Host = new HeadlessOptions { FileLayer = disk } });
+        foreach (var screen in screens)
+            (screen == "SkinsPage" ? OpenSkins : Openings[screen])(game);
+        game.Play(0.6f);
+
+        disk.Refuse(DiskError.NoSpace, FileCall.Create);
+        GameManager.Record.Coin++;
+        GameManager.Instance.SaveData();
+        return game.PlayUntil(() => Notice() is { Owner.IsLive: true }, limit: 1);
+
+        static void OpenSkins(TestGame game) => game.Tap("SkinBtn");
+    }
+
+    private static Rect SpotOf(TestGame game, string screen) =>
+        game.Find(screen)!.FindInChildren<NoticeSpot>()!.Owner.OnScreen();
 
     private static string Of(Rect rect) => $"{rect.Min} to {rect.Max}";
 
