@@ -19,7 +19,7 @@ public sealed class BadConditionTests
         AssertRefused(desk.StartGame(["--data-dir", desk.Data["file/data"]]), "file/data\" cannot be written");
     }
 
-    [WindowFact]
+    [Fact]
     public void Without_a_display_the_game_says_so()
     {
         using var desk = new Desk(hasDisplay: false);
