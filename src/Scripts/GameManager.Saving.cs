@@ -52,7 +52,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A failure is logged, and made up for by the next save.</summary>
+    /// <summary>A refusal is the engine's to log, once, and to try again until it lands.</summary>
     private void WriteRecord()
     {
         recordChanged = false;
@@ -67,7 +67,7 @@ public sealed partial class GameManager
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            // The save lies in the engine's hands until a try of it lands.
         }
     }
 

@@ -76,25 +76,25 @@ public sealed class FileWriter
 
     /// <summary>The file is on the disk a moment later, and before any pause or end. A refusal is logged.</summary>
     public void ReplaceSoon(string path, byte[] content) =>
-        Later(() => ReplaceAlone(path, content), [(path, content)], refused: null, logs: true);
+        Later(() => ReplaceAlone(path, content), [(path, content)], refused: null);
 
     /// <summary>
     /// Replaces files of the data folder so that a crash leaves all of them as they were or all of them new: what
     /// it breaks off is finished when the engine next starts, or before one of those files is replaced alone. A
-    /// refusal reaches the caller, or is logged when <paramref name="soon"/> lets the writing wait.
+    /// refusal reaches the caller, or, when <paramref name="soon"/> lets the writing wait, is told or else logged.
     /// </summary>
     /// <param name="written">
     /// Called on the writing thread once a crash can no longer leave the old files, even if a refusal follows that
     /// leaves the rest to the journal; after a refusal that came first, once a later write finishes the journal.
     /// </param>
-    /// <param name="refused">Told on the writing thread of the refusal of a write that waited, which is logged too.</param>
+    /// <param name="refused">Told on the writing thread of the refusal of a write that waited, in place of the log.</param>
     public void ReplaceTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null,
         Action<Exception>? refused = null)
     {
         if (soon)
         {
-            Later(files, written, refused, logs: true);
+            Later(files, written, refused);
             return;
         }
 
@@ -162,14 +162,14 @@ public sealed class FileWriter
     /// <summary>
     /// Tries again a write of files together that the disk refused. A journal that it left is finished first, rather
     /// than written again, so that a try refused once more leaves it as it was. When <paramref name="soon"/> lets the
-    /// writing wait, a refusal is only told, since the first one was logged, and otherwise it reaches the caller.
+    /// writing wait, a refusal is told, or else logged, and otherwise it reaches the caller.
     /// </summary>
     internal void RetryTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon, Action written, Action<Exception>? refused = null)
     {
         if (soon)
         {
-            Later(Write, files, refused, logs: false);
+            Later(Write, files, refused);
             return;
         }
 
@@ -225,20 +225,18 @@ public sealed class FileWriter
     }
 
     private void Later(
-        IReadOnlyList<(string Path, byte[] Content)> files, Action? written, Action<Exception>? refused, bool logs) =>
-        Later(() => journal.Replace(files, written), files, refused, logs);
+        IReadOnlyList<(string Path, byte[] Content)> files, Action? written, Action<Exception>? refused) =>
+        Later(() => journal.Replace(files, written), files, refused);
 
-    private void Later(
-        Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused, bool logs)
+    private void Later(Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused)
     {
         if (usesThread)
-            pending = pending.ContinueWith(_ => WriteOrTell(write, files, refused, logs), TaskScheduler.Default);
+            pending = pending.ContinueWith(_ => WriteOrTell(write, files, refused), TaskScheduler.Default);
         else
-            WriteOrTell(write, files, refused, logs);
+            WriteOrTell(write, files, refused);
     }
 
-    private void WriteOrTell(
-        Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused, bool logs)
+    private void WriteOrTell(Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused)
     {
         try
         {
@@ -247,7 +245,7 @@ public sealed class FileWriter
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             refused?.Invoke(exception);
-            if (!logs)
+            if (refused is not null)
                 return;
 
             var what = string.Join(" and ", files.Select(file => file.Path));

@@ -8,9 +8,6 @@ namespace Lanemarch.Engine;
 /// </summary>
 public sealed class PreferenceStore
 {
-    /// <summary>Real seconds between two tries of a write that the disk refused.</summary>
-    internal const double RetryInterval = 3;
-
     // Each value is a string or a double, which holds every int and float exactly.
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
 
@@ -20,29 +17,14 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly EngineLog log;
     private readonly FileWriter files;
+    private readonly Retry retry;
     private bool changed;
-    private bool lastWriteFailed;
-
-    // The last pair asked for, as it is to be written again until it lands: the other file, and the tied values.
-    private string? pairPath;
-    private byte[] pairContent = [];
-    private Dictionary<string, object?> pairTied = [];
-
-    // Whether a write may still be refused and is to be tried again, which is all that a frame looks at while none is.
-    private volatile bool mayBeRefused;
-
-    // Made once, so that a save that may wait costs no more than it did.
-    private readonly Action<Exception> refused;
-    private double? nextTry;
-    private int tries;
-    private bool pairWasRefused;
-    private bool hasTried;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
         (this.path, this.log, this.files) = (path, log, files);
-        refused = _ => mayBeRefused = true;
+        retry = new Retry(this, path, files, log);
         if (files.Read(path) is { } content)
             Read(content);
     }
@@ -89,26 +71,28 @@ public sealed class PreferenceStore
                 : values.GetValueOrDefault(key),
             StringComparer.Ordinal);
 
-        (pairPath, pairContent, pairTied) = (otherPath, content, written);
-        (changed, lastWriteFailed) = (false, false);
+        retry.Pair = (otherPath, content, written);
+        Writing();
         try
         {
             // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other
             // write of it.
-            files.ReplaceTogether([(otherPath, content), (path, ToJson(written))], soon, () => tied = written, refused);
+            files.ReplaceTogether(
+                [(otherPath, content), (path, ToJson(written))], soon, () => tied = written, retry.Refused);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            (lastWriteFailed, mayBeRefused) = (true, true);
+            retry.Refuse();
+            retry.Tell(exception, pair: true);
             throw;
         }
     }
 
-    /// <summary>Writes any changes now. A failed write is logged, and made up for with the next.</summary>
+    /// <summary>Writes any changes now. A refusal is logged as it begins, and tried again until it lands.</summary>
     public void Save()
     {
-        if ((changed || lastWriteFailed) && WriteAlone() is { } refusal)
-            log.Error($"The preferences could not be written: {refusal.Message}");
+        if (WriteChanges() is { } refusal)
+            retry.Tell(refusal, pair: false);
     }
 
     /// <summary>Saves only after a new change, so that a full disk is not tried in every frame.</summary>
@@ -118,114 +102,41 @@ public sealed class PreferenceStore
             Save();
     }
 
-    /// <summary>
-    /// Tries again, every few seconds of real time, what the disk last refused: the last pair asked for first, with
-    /// the preferences as they are now, and otherwise the preferences alone. While nothing is refused, it only looks
-    /// at one field; while a write is under way on the writing thread, it waits for it.
-    /// </summary>
-    internal void RetryRefused(GameClock clock)
-    {
-        if (!mayBeRefused || files.IsWriting)
-            return;
+    /// <inheritdoc cref="Retry.Tick"/>
+    internal void RetryRefused(GameClock clock) => retry.Tick(clock);
 
-        // A try that has just landed is told of at once.
-        if (hasTried)
-        {
-            hasTried = false;
-            if (!IsPairDue && !lastWriteFailed)
-            {
-                Landed();
-                return;
-            }
-        }
-
-        var now = clock.RealTime;
-        nextTry ??= now + RetryInterval;
-        if (now < nextTry)
-            return;
-
-        var pairIsDue = IsPairDue;
-        pairWasRefused |= pairIsDue;
-        lastWriteFailed |= IsLeftAlone(pairIsDue);
-        if (!pairIsDue && !lastWriteFailed)
-        {
-            Landed();
-            return;
-        }
-
-        nextTry = now + RetryInterval;
-        (tries, hasTried) = (tries + 1, true);
-        if (pairIsDue)
-            RetryPair();
-        else
-            WriteAlone();
-    }
+    /// <inheritdoc cref="Retry.Close"/>
+    internal void SaveBeforeClosing() => retry.Close();
 
     /// <summary>
-    /// Makes one more try, as the game closes, of what the disk last refused, and of the changes not yet written. A
-    /// refusal is logged: what it kept off the disk is lost.
+    /// Writes the last pair asked for again, with the preferences as they are now but for its tied values: the one way
+    /// of every try of it, which lets the writing wait but as the game closes. A journal that it left is finished
+    /// first.
     /// </summary>
-    internal void SaveBeforeClosing()
+    /// <returns>The refusal of a write that did not wait, or null.</returns>
+    internal Exception? WritePair(bool soon)
     {
-        files.Finish();
-        pairWasRefused |= IsPairDue;
-        lastWriteFailed |= IsLeftAlone(IsPairDue);
-        if (!IsPairDue)
+        var (otherPath, content, written) = retry.Pair!.Value;
+        Writing();
+        try
         {
-            Save();
+            files.RetryTogether(
+                [(otherPath, content), (path, ToJson(written))], soon, () => tied = written, retry.Refused);
+            return null;
         }
-        else
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            (changed, lastWriteFailed) = (false, false);
-            var written = pairTied;
-            try
-            {
-                files.RetryTogether(PairAsAsked(), soon: false, () => tied = written);
-            }
-            catch (Exception exception) when (SafeFile.IsRefusal(exception))
-            {
-                mayBeRefused = true;
-                log.Error($"The game could not be saved as it closed: {exception.Message}");
-                return;
-            }
+            return exception;
         }
-
-        files.Finish();
-        if (mayBeRefused && !IsPairDue && !lastWriteFailed)
-            Landed();
     }
 
-    // The pair that was last asked for has not reached the disk: the writer remembers the refusal of the last write of
-    // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
-    // thread is done.
-    private bool IsPairDue => pairPath is not null && files.RefusalOf(pairPath) is not null;
-
-    // The preferences were refused with a pair that no longer needs them, since its other file was deleted for good
-    // or written alone since: they are still to reach the disk, alone.
-    private bool IsLeftAlone(bool pairIsDue) => !pairIsDue && files.RefusalOf(path) is not null;
-
-    // Apart from the tick, so that a frame in which nothing is refused makes no closure.
-    private void RetryPair()
-    {
-        (changed, lastWriteFailed) = (false, false);
-        var written = pairTied;
-        files.RetryTogether(PairAsAsked(), soon: true, () => tied = written, refused);
-    }
-
-    private (string Path, byte[] Content)[] PairAsAsked() => [(pairPath!, pairContent), (path, ToJson(pairTied))];
-
-    private void Landed()
-    {
-        var what = pairWasRefused ? $"{pairPath} and {path}" : path;
-        if (tries > 0)
-            log.Info($"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
-        (mayBeRefused, nextTry, tries, pairWasRefused, hasTried) = (false, null, 0, false, false);
-    }
+    /// <returns>The refusal of a write of the changes, or of the preferences that were refused; else null.</returns>
+    internal Exception? WriteChanges() => changed || retry.PreferencesRefused ? WriteAlone() : null;
 
     /// <returns>The refusal, or null when the preferences reached the disk.</returns>
-    private Exception? WriteAlone()
+    internal Exception? WriteAlone()
     {
-        (changed, lastWriteFailed) = (false, false);
+        Writing();
         try
         {
             // A pair still being written, or broken off, decides what the tied keys hold.
@@ -235,10 +146,13 @@ public sealed class PreferenceStore
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            (lastWriteFailed, mayBeRefused) = (true, true);
+            retry.Refuse();
             return exception;
         }
     }
+
+    // The preferences as they are now go into the write that begins.
+    private void Writing() => (changed, retry.PreferencesRefused) = (false, false);
 
     private void Set(string key, object value)
     {
