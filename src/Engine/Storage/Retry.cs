@@ -104,7 +104,7 @@ internal sealed class Retry
         if (state == State.Trying)
         {
             state = State.Waiting;
-            if (!IsPairDue && !PreferencesRefused)
+            if (!IsStillRefused(out _))
             {
                 Landed();
                 return;
@@ -117,9 +117,7 @@ internal sealed class Retry
         if (now < nextTry)
             return;
 
-        var pairIsDue = IsPairDue;
-        PreferencesRefused |= IsLeftAlone(pairIsDue);
-        if (!pairIsDue && !PreferencesRefused)
+        if (!IsStillRefused(out var pairIsDue))
         {
             Landed();
             return;
@@ -139,8 +137,7 @@ internal sealed class Retry
     internal void Close()
     {
         files.Finish();
-        var pairIsDue = IsPairDue;
-        PreferencesRefused |= IsLeftAlone(pairIsDue);
+        IsStillRefused(out var pairIsDue);
         if ((pairIsDue ? store.WritePair(soon: false) : store.WriteChanges()) is { } refusal)
         {
             log.Error(pairIsDue
@@ -150,13 +147,21 @@ internal sealed class Retry
         }
 
         files.Finish();
-        if (state != State.Clear && !IsPairDue && !PreferencesRefused)
+        if (state != State.Clear && !IsStillRefused(out _))
             Landed();
     }
 
-    // The preferences were refused with a pair that no longer needs them, since its other file was deleted for good
-    // or written alone since: they are still to reach the disk, alone.
-    private bool IsLeftAlone(bool pairIsDue) => !pairIsDue && files.RefusalOf(path) is not null;
+    /// <summary>
+    /// Whether the pair or the preferences are still to reach the disk. The preferences may have been refused with a
+    /// pair that no longer needs them, since its other file was deleted for good or written alone since: they are
+    /// then still to reach it alone.
+    /// </summary>
+    private bool IsStillRefused(out bool pairIsDue)
+    {
+        pairIsDue = IsPairDue;
+        PreferencesRefused |= !pairIsDue && files.RefusalOf(path) is not null;
+        return pairIsDue || PreferencesRefused;
+    }
 
     // A refusal on the writing thread comes before any that the main thread meets after waiting for it.
     private void TellUntold()
@@ -170,7 +175,8 @@ internal sealed class Retry
         if (told is { } heard)
         {
             var what = heard.Pair ? $"{Pair?.Path} and {path}" : path;
-            log.Info($"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
+            log.Info(tries == 0 ? $"{what} reached the disk."
+                : $"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
         }
 
         (state, tries, told) = (State.Clear, 0, null);

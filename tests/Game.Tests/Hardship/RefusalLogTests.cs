@@ -39,7 +39,7 @@ public sealed class RefusalLogTests
         disk.Heal();
         game.Play(10);
         var healed = Refusals(game, ref seen);
-        var landed = game.Host.Logged.Entries.Count(entry => entry.Message.Contains(" reached the disk after "));
+        var landed = game.Host.Logged.Entries.Count(entry => entry.Message.Contains(" reached the disk"));
 
         Assert.Equal(
             ("1 line: No space left on device", "1 line: Read-only file system", "0 lines: ", 1),
