@@ -21,7 +21,7 @@ public sealed class CraftedJournalTests : IDisposable
     [InlineData("files replaced together, 2", "lock")]
     [InlineData("files replaced together, 1", "more than its bound")]
     [InlineData("files replaced together, 2", "more than its bound")]
-    [InlineData("files replaced together, 2", "a put-aside file, where no host names the save")]
+    [InlineData("files replaced together, 2", "a put-aside file, with no save named")]
     public void A_journal_that_names_what_the_engine_never_replaces_together_is_put_aside_and_nothing_is_written(
         string heading, string craft)
     {
@@ -32,13 +32,13 @@ public sealed class CraftedJournalTests : IDisposable
         {
             "three files" => [("prefs.json", preferences), (Save, [1]), ("extra", [2])],
             "more than its bound" => [("prefs.json", new byte[2 * FileWriter.LargestRead + (64 << 10)])],
-            "a put-aside file, where no host names the save" => [("prefs.json", preferences), ("prefs.json.damaged", [])],
+            "a put-aside file, with no save named" => [("prefs.json", preferences), ("prefs.json.damaged", [])],
             _ => [("prefs.json", preferences), (craft, [1])],
         };
         File.WriteAllBytes(folder["files.journal"], Journal(heading, files));
 
         var save = craft.StartsWith("a put-aside", StringComparison.Ordinal) ? null : Save;
-        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path, SavedWithPreferences = save });
+        using var host = new HeadlessHost(new() { DataFolder = folder.Path, SavedWithPreferences = save });
 
         Assert.Equal("old", Prefs.GetString("volume"));
         Assert.Equal("kept", File.ReadAllText(folder["prefs.json.damaged"]));

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Lanemarch.Services.Tests;
 
-/// <summary>What stands in the data folder at the name of a file that ships beside the program, and is no such file.</summary>
+/// <summary>Something at the name of a shipped file in the data folder that is no plain file.</summary>
 public sealed class OverrideTests : IDisposable
 {
     // A file of someone else's, with values that a link must not bring into the game or its log.
@@ -16,7 +16,9 @@ public sealed class OverrideTests : IDisposable
     public static TheoryData<string> Obstacles()
     {
         TheoryData<string> obstacles =
-            ["a link to /dev/zero", "a link to a pipe", "a link to a private file", "a folder", "a file over its bound"];
+        [
+            "a link to /dev/zero", "a link to a pipe", "a link to a private file", "a folder", "a file over its bound",
+        ];
 
         // Only a file layer that tells them from a plain file can refuse these without opening them.
         if (Enum.IsDefined(typeof(EntryKind), "Other"))
