@@ -15,7 +15,8 @@ public sealed partial class TestGame : IDisposable
     private TestGame(GameSetup setup)
     {
         var folder = setup.Host.DataFolder ?? (ownFolder = new TemporaryFolder()).Path;
-        this.setup = setup with { Host = setup.Host with { DataFolder = folder } };
+        var save = Path.Combine("save", "playerDM");
+        this.setup = setup with { Host = setup.Host with { DataFolder = folder, SavedWithPreferences = save } };
         Boot(setup.Host.Clock);
     }
 

@@ -65,6 +65,7 @@ public static class Launcher
                 Seed = Random.Shared.Next(),
                 LogSink = log,
                 WritesInBackground = true,
+                SavedWithPreferences = Path.Combine(folder.Path, "save", "playerDM"),
             });
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))

@@ -25,6 +25,7 @@ public sealed partial class HeadlessHost : IDisposable
             Screen = options.Screen,
             WritesInBackground = options.WritesInBackground,
             FileReplaced = options.FileReplaced,
+            SavedWithPreferences = options.SavedWithPreferences,
             FileLayer = options.FileLayer ?? FileLayer.Disk,
         };
         Engine = new GameEngine(engineOptions with { Version = options.Version ?? engineOptions.Version });

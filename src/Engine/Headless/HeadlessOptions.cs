@@ -24,6 +24,9 @@ public sealed record HeadlessOptions
     /// <summary>Told the path of each file that the engine has just replaced, on the thread that replaced it.</summary>
     public Action<string>? FileReplaced { get; init; }
 
+    /// <summary>The file saved together with the preferences, as <see cref="EngineOptions"/> has it.</summary>
+    public string? SavedWithPreferences { get; init; }
+
     /// <summary>Null for the computer's own file system.</summary>
     public FileLayer? FileLayer { get; init; }
 }

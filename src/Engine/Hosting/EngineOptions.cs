@@ -25,6 +25,12 @@ public sealed record EngineOptions
     /// </summary>
     public Action<string>? FileReplaced { get; init; }
 
+    /// <summary>
+    /// The file that the game saves together with the preferences, in the data folder or relative to it: the only
+    /// other file that a journal of files replaced together may name. Null lets a journal name any one other file.
+    /// </summary>
+    public string? SavedWithPreferences { get; init; }
+
     /// <summary>The calls by which the data folder is read and written.</summary>
     public FileLayer FileLayer { get; init; } = FileLayer.Disk;
 

@@ -32,7 +32,7 @@ public sealed class FileWriter
     {
         (this.engine, usesThread, replaced) = (engine, options.WritesInBackground, options.FileReplaced);
         steps = new FileSteps(options.FileLayer, options.DataFolder);
-        journal = new Journal(options.DataFolder, steps, path => replaced?.Invoke(path));
+        journal = new Journal(options.DataFolder, options.SavedWithPreferences, steps, path => replaced?.Invoke(path));
     }
 
     /// <summary>

@@ -8,8 +8,16 @@ internal sealed partial class Journal
     // After the heading: the number of files, then each file's name, length and content, then the SHA-256 of all that.
     private const string Heading = "files replaced together, 2";
 
-    // A journal without a checksum is one that an earlier release left after a crash, and is carried out as it is.
+    // A journal without a checksum is one that an earlier release left after a crash, and is carried out under the
+    // same checks as one of this release.
     private const string FormerHeading = "files replaced together, 1";
+
+    // The engine replaces together only the preferences and the file that the game saves with them.
+    private const int MostFiles = 2;
+
+    // Its files, each of at most the most that is read of one, with room to spare for their names, the heading and
+    // the checksum.
+    private const int LargestJournal = MostFiles * FileWriter.LargestRead + (64 << 10);
 
     private byte[] Write(List<(string Path, byte[] Content)> files)
     {
@@ -52,10 +60,15 @@ internal sealed partial class Journal
 
     private List<(string Path, byte[] Content)> ReadFiles(BinaryReader reader)
     {
+        var count = reader.ReadInt32();
+        if (count > MostFiles)
+            throw new InvalidDataException($"It names {count} files, and only {MostFiles} are replaced together.");
+
         var files = new List<(string Path, byte[] Content)>();
-        for (var count = reader.ReadInt32(); files.Count < count;)
+        var other = savedWithPreferences is { } saved ? System.IO.Path.GetFullPath(saved, folder) : null;
+        while (files.Count < count)
         {
-            var path = Within(reader.ReadString());
+            var path = ReplacedWithPreferences(Within(reader.ReadString()), ref other);
             var length = reader.ReadInt32();
             if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("It ends early.");
@@ -65,6 +78,25 @@ internal sealed partial class Journal
         }
 
         return files;
+    }
+
+    // Beside the preferences, a journal names only the file saved with them. Where the host does not say which that
+    // is, it is the first other file named, unless the engine keeps that name for itself: the journal's own, or a
+    // temporary or put-aside file's.
+    private string ReplacedWithPreferences(string path, ref string? other)
+    {
+        if (path == System.IO.Path.Combine(folder, "prefs.json"))
+            return path;
+
+        var isOwn = path.StartsWith(Path, StringComparison.Ordinal)
+            || path.EndsWith(".tmp", StringComparison.Ordinal)
+            || System.IO.Path.GetFileName(path).Contains(".damaged", StringComparison.Ordinal);
+        if (other is null && !isOwn)
+            other = path;
+        var relative = System.IO.Path.GetRelativePath(folder, path);
+        return path == other
+            ? path
+            : throw new InvalidDataException($"It names {relative}, which is never replaced with the preferences.");
     }
 
     // The journal names the files that it replaces, so it may name none outside its folder.

@@ -4,8 +4,10 @@ namespace Lanemarch.Engine;
 /// Replaces several files within one folder as one. The new contents are first written whole to a journal beside them,
 /// which is removed once every file is replaced; a journal that is found at the start is carried out again.
 /// </summary>
+/// <param name="savedWithPreferences">The one file that is replaced together with the preferences, if known.</param>
 /// <param name="replaced">Told of each file once it is replaced.</param>
-internal sealed partial class Journal(string folder, FileSteps steps, Action<string> replaced)
+internal sealed partial class Journal(
+    string folder, string? savedWithPreferences, FileSteps steps, Action<string> replaced)
 {
     // What the journal on the disk still has to replace, while a refusal keeps it from being finished, and whom to
     // tell once it is.
@@ -81,7 +83,8 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
 
     /// <summary>
     /// Carries out a journal that a crash left behind, in folders made anew where they were deleted. One that cannot
-    /// be read or checked is put aside; one that the disk refuses now is kept, to be finished by a later write.
+    /// be read or checked, is larger than any that the engine writes, or names a file that it never replaces with the
+    /// preferences is put aside; one that the disk refuses now is kept, to be finished by a later write.
     /// </summary>
     /// <exception cref="IOException">
     /// Something of the wrong kind stands where the journal belongs, and stays; or the disk refuses to read the journal
@@ -96,11 +99,11 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
 
         // A refusal says nothing of what the journal holds, which may be all that keeps its files in agreement, so
         // it stops the start rather than have the journal put aside.
-        var journal = Layer.Read(Path);
+        var journal = Layer.ReadAtMost(Path, LargestJournal);
         List<(string Path, byte[] Content)> files;
         try
         {
-            files = Read(journal);
+            files = Read(journal ?? throw new InvalidDataException("It is larger than any that the engine writes."));
         }
         catch (Exception exception)
         {

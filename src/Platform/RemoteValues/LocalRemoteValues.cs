@@ -49,7 +49,7 @@ public sealed class LocalRemoteValues(string address) : IRemoteValues
     {
         try
         {
-            return WebReply.Succeeded(File.ReadAllBytes(path));
+            return WebReply.Succeeded(DeployedFile.Read(path));
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

@@ -21,7 +21,8 @@ public static class SettingsFile
         var path = DeployedFile.PathOf(Name);
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format)
+            using var content = new MemoryStream(DeployedFile.Read(path));
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(content, Format)
                 ?? throw new SettingsException(path, "it holds no settings.");
             return FaultOf(settings) is { } fault ? throw new SettingsException(path, fault) : settings;
         }
