@@ -16,12 +16,17 @@ internal static class DeployedFile
         return FileLayer.Disk.KindOf(own) == EntryKind.None ? Path.Combine(App.ProgramFolder, name) : own;
     }
 
-    /// <summary>What the file holds. Only a plain file is read: never what a link leads to, nor what blocks.</summary>
+    /// <summary>
+    /// What the file holds. One of the data folder is read only if it is a plain file: never what a link leads to,
+    /// nor what blocks. The shipped one is the program's own, which an installer may have put there as a link.
+    /// </summary>
     /// <exception cref="IOException">
     /// It is missing or not a plain file, it holds more than <see cref="LargestRead"/>, or it cannot be read.
     /// </exception>
     public static byte[] Read(string path)
     {
+        if (path == Path.Combine(App.ProgramFolder, Path.GetFileName(path)))
+            return File.ReadAllBytes(path);
         if (FileLayer.Disk.KindOf(path) is not (EntryKind.File or EntryKind.None))
             throw new IOException("It is not a plain file.");
         return FileLayer.Disk.ReadAtMost(path, LargestRead)
