@@ -1,4 +1,3 @@
-using Microsoft.Win32.SafeHandles;
 using static System.IO.Path;
 
 namespace Lanemarch.Desktop;
@@ -6,11 +5,12 @@ namespace Lanemarch.Desktop;
 /// <summary>The player's folder, held by this copy of the game alone for as long as its process lives.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly SafeFileHandle heldLock;
+    private readonly IDisposable heldLock;
 
     /// <exception cref="CannotRunException">The folder cannot be written, or another copy holds it.</exception>
-    public DataFolder(string path)
+    public DataFolder(string path, FileLayer? layer = null)
     {
+        layer ??= FileLayer.Disk;
         var isWritable = false;
         try
         {
@@ -19,9 +19,9 @@ internal sealed class DataFolder : IDisposable
 
             // The lock is opened by one call that follows no link, so that it is never made or held outside.
             var lockPath = Combine(Path, "lock");
-            SafeFile.ClearWay(Path, lockPath);
+            SafeFile.ClearWay(layer, Path, lockPath);
             isWritable = true;
-            heldLock = SafeFile.OpenLocked(Path, lockPath);
+            heldLock = SafeFile.HoldAlone(layer, Path, lockPath) ?? throw new IOException("Another process holds the lock.");
         }
         catch (IOException) when (isWritable)
         {

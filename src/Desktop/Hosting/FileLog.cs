@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Lanemarch.Desktop;
 
@@ -21,15 +20,15 @@ internal sealed class FileLog : ILogSink, IDisposable
     private readonly string dataFolder;
     private readonly string folder;
     private readonly long sizeLimit;
+    private readonly FileLayer layer;
     private readonly object gate = new();
-    private SafeFileHandle? file;
+    private FileLayer.AppendingFile? file;
     private int sequence;
-    private long length;
 
     /// <exception cref="CannotRunException">A link or a folder in the log's way cannot be moved aside.</exception>
-    public FileLog(string dataFolder, long sizeLimit = 1 << 20)
+    public FileLog(string dataFolder, long sizeLimit = 1 << 20, FileLayer? layer = null)
     {
-        (this.dataFolder, this.sizeLimit) = (dataFolder, sizeLimit);
+        (this.dataFolder, this.sizeLimit, this.layer) = (dataFolder, sizeLimit, layer ?? FileLayer.Disk);
         folder = Path.Combine(dataFolder, "logs");
         sequence = Sequences().DefaultIfEmpty(0).Max();
         try
@@ -64,16 +63,15 @@ internal sealed class FileLog : ILogSink, IDisposable
         {
             try
             {
-                if (file is null || length >= sizeLimit)
+                if (file is null || file.Length >= sizeLimit)
                     Roll();
-                RandomAccess.Write(file!, bytes, length);
-                length += bytes.Length;
+                file!.Write(bytes);
             }
             catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
             {
                 // The log never stops the game: a line that finds no room, or no file, is dropped, and so is the part
                 // of it that a full disk took, which the next line would otherwise follow.
-                DropFrom(length);
+                CutBack();
             }
         }
     }
@@ -87,12 +85,11 @@ internal sealed class FileLog : ILogSink, IDisposable
         }
     }
 
-    private void DropFrom(long end)
+    private void CutBack()
     {
         try
         {
-            if (file is not null)
-                RandomAccess.SetLength(file, end);
+            file?.CutBack(file.Length);
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -114,8 +111,7 @@ internal sealed class FileLog : ILogSink, IDisposable
 
     private void Open()
     {
-        file = SafeFile.OpenAppending(dataFolder, PathOf(sequence));
-        length = RandomAccess.GetLength(file);
+        file = SafeFile.OpenAppending(layer, dataFolder, PathOf(sequence));
     }
 
     private void Remove(int old)
@@ -124,7 +120,7 @@ internal sealed class FileLog : ILogSink, IDisposable
             return;
         try
         {
-            SafeFile.Delete(dataFolder, PathOf(old));
+            SafeFile.Delete(layer, dataFolder, PathOf(old));
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {

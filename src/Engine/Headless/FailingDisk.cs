@@ -63,6 +63,8 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
             : new IOException($"{words} : '{path}'", (int)error);
     }
 
+    public override void AnchorAt(string dataFolder) => layer.AnchorAt(dataFolder);
+
     public override EntryKind KindOf(string path)
     {
         Check(FileCall.KindOf, path);
@@ -93,10 +95,16 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
         return new FailingFile(this, path, layer.Create(path));
     }
 
-    public override void Append(string path, ReadOnlySpan<byte> content)
+    public override AppendingFile OpenAppending(string path)
     {
         Check(FileCall.Append, path);
-        layer.Append(path, content);
+        return layer.OpenAppending(path);
+    }
+
+    public override IDisposable? HoldAlone(string path)
+    {
+        Check(FileCall.Hold, path);
+        return layer.HoldAlone(path);
     }
 
     public override void Rename(string from, string to)

@@ -8,12 +8,6 @@ internal sealed partial class DiskLayer
 {
     private const int WriteOnly = 1;
     private const int ReadWrite = 2;
-    private const int NoEntry = 2;
-    private const int Interrupted = 4;
-    private const int Exists = 17;
-    private const int CrossDevice = 18;
-    private const int NotFolder = 20;
-    private const int IsFolder = 21;
     private const int LockShared = 1;
     private const int LockExclusive = 2;
     private const int LockNotBlocking = 4;
@@ -40,18 +34,9 @@ internal sealed partial class DiskLayer
     private static readonly int CurrentFolder = IsMac ? -2 : -100;
     private static readonly int LinkItself = IsMac ? 0x20 : 0x100;
     private static readonly int EmptyName = 0x1000;
-    private static readonly int Loop = IsMac ? 62 : 40;
-    private static readonly int NoSuchCall = IsMac ? 78 : 38;
-    private static readonly int WouldBlock = IsMac ? 35 : 11;
 
     // openat2 is Linux's alone, and older kernels or a sandbox may lack it: then each folder is opened in turn.
     private static bool hasOpenAt2 = OperatingSystem.IsLinux();
-
-    /// <summary>Whether the system refused the call for a link, or something else not a folder, on the way.</summary>
-    internal static bool IsLinkInTheWay(Exception refusal) =>
-        refusal is IOException { HResult: var error } && IsLinkOnTheWay(error);
-
-    private static bool IsLinkOnTheWay(int error) => error == Loop || error == NotFolder || error == CrossDevice;
 
     private static int OpenAt(int folder, Span<byte> name, int flags, int mode = 0)
     {

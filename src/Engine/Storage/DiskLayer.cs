@@ -50,13 +50,28 @@ internal sealed partial class DiskLayer : FileLayer
         : OpenFile(Full(path), WriteOnly | MakeIfMissing | MustBeNew, "made", LockExclusive));
 
     // Elsewhere one open refuses a link, and no one can swap one in between a look and the open.
-    public override void Append(string path, ReadOnlySpan<byte> content)
+    public override AppendingFile OpenAppending(string path)
     {
-        if (OperatingSystem.IsWindows() && KindOf(path) is EntryKind.Link or EntryKind.Folder)
+        if (!OperatingSystem.IsWindows())
+            return new DiskAppendingFile(OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it"));
+        if (KindOf(path) is EntryKind.Link or EntryKind.Folder)
             throw new IOException($"{path} is not a file.");
+        return new DiskAppendingFile(File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+    }
 
-        using var handle = OpenAppending(path);
-        RandomAccess.Write(handle, content, RandomAccess.GetLength(handle));
+    public override IDisposable? HoldAlone(string path)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows()
+                ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+                : OpenFile(Full(path), ReadWrite | MakeIfMissing, "opened", LockExclusive);
+        }
+        catch (IOException held) when (held.HResult == WouldBlock
+            || (OperatingSystem.IsWindows() && (held.HResult & 0xFFFF) == WindowsSharingViolation))
+        {
+            return null;
+        }
     }
 
     public override void Rename(string from, string to)
@@ -113,6 +128,27 @@ internal sealed partial class DiskLayer : FileLayer
         }
 
         public override void Flush() => FlushContent(handle);
+
+        public override void Dispose() => handle.Dispose();
+    }
+
+    private sealed class DiskAppendingFile(SafeFileHandle handle) : AppendingFile
+    {
+        private long length = RandomAccess.GetLength(handle);
+
+        public override long Length => length;
+
+        public override void Write(ReadOnlySpan<byte> content)
+        {
+            RandomAccess.Write(handle, content, length);
+            length += content.Length;
+        }
+
+        public override void CutBack(long length)
+        {
+            RandomAccess.SetLength(handle, length);
+            this.length = length;
+        }
 
         public override void Dispose() => handle.Dispose();
     }

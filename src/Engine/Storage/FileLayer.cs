@@ -16,6 +16,14 @@ public abstract class FileLayer
     /// <summary>The computer's own file system.</summary>
     public static FileLayer Disk { get; } = new DiskLayer();
 
+    /// <summary>
+    /// Makes every later call under the folder go through a handle of it, where the layer can. The handle is opened at
+    /// its first use and kept, unless the folder is removed, when one of the folder made again in its place is opened.
+    /// </summary>
+    public virtual void AnchorAt(string dataFolder)
+    {
+    }
+
     public abstract EntryKind KindOf(string path);
 
     /// <exception cref="FileNotFoundException">There is no file.</exception>
@@ -36,8 +44,15 @@ public abstract class FileLayer
     /// <exception cref="IOException">Something stands at the path already, a link too.</exception>
     public abstract NewFile Create(string path);
 
-    /// <summary>Adds to the end of a file, which is made if there is none.</summary>
-    public abstract void Append(string path, ReadOnlySpan<byte> content);
+    /// <summary>Opens a file to add to its end for as long as it stays open. It is made if there is none.</summary>
+    public abstract AppendingFile OpenAppending(string path);
+
+    /// <summary>
+    /// Opens a file, made if there is none, and holds it for this process alone until it is disposed, as .NET holds a
+    /// file opened to be shared with none.
+    /// </summary>
+    /// <returns>The hold, or null when another process holds the file.</returns>
+    public abstract IDisposable? HoldAlone(string path);
 
     /// <summary>Gives a file, link or folder another name, in place of any file that held it.</summary>
     public abstract void Rename(string from, string to);
@@ -56,6 +71,20 @@ public abstract class FileLayer
         public abstract void Write(ReadOnlySpan<byte> content);
 
         public abstract void Flush();
+
+        public abstract void Dispose();
+    }
+
+    /// <summary>A file open to be added to.</summary>
+    public abstract class AppendingFile : IDisposable
+    {
+        /// <summary>How many bytes it holds.</summary>
+        public abstract long Length { get; }
+
+        public abstract void Write(ReadOnlySpan<byte> content);
+
+        /// <summary>Drops what lies beyond that length, such as the part of a line that a full disk took.</summary>
+        public abstract void CutBack(long length);
 
         public abstract void Dispose();
     }

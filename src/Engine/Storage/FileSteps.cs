@@ -1,5 +1,3 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Lanemarch.Engine;
 
 /// <summary>
@@ -23,9 +21,6 @@ internal sealed class FileSteps
     {
         this.layer = layer;
         inside = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
-
-        // The computer's disk reaches the folder's files through a handle of the folder, whichever layer is above it.
-        DiskLayer.AnchorAt(dataFolder);
     }
 
     public FileLayer Layer => layer;
@@ -85,41 +80,26 @@ internal sealed class FileSteps
 
     public void Append(string path, ReadOnlySpan<byte> content)
     {
-        ClearWay(path, making: true);
-        try
-        {
-            layer.Append(path, content);
-        }
-        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
-        {
-            // A link put in the way after it was cleared: it goes aside too, once.
-            ClearWay(path, making: true);
-            layer.Append(path, content);
-        }
+        using var file = OpenAppending(path);
+        file.Write(content);
     }
 
     /// <summary>Gives a file another name, in place of any file that had it.</summary>
     public void Rename(string path, string to)
     {
-        ClearWay(to, making: true);
-        try
+        Retrying(to, () =>
         {
             layer.Rename(path, to);
-        }
-        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
-        {
-            ClearWay(to, making: true);
-            layer.Rename(path, to);
-        }
+            return true;
+        });
     }
 
-    /// <summary>Opens the file to add to it for as long as the handle stays open, never through a link.</summary>
-    public SafeFileHandle OpenAppending(string path) =>
-        Retrying(path, () => DiskLayer.OpenAppending(path));
+    /// <summary>Opens the file to add to it for as long as it stays open, never through a link.</summary>
+    public FileLayer.AppendingFile OpenAppending(string path) => Retrying(path, () => layer.OpenAppending(path));
 
     /// <summary>Opens the file, made if there is none, and holds it for this process alone, never through a link.</summary>
-    public SafeFileHandle OpenLocked(string path) =>
-        Retrying(path, () => DiskLayer.OpenLocked(path));
+    /// <returns>The hold, or null when another process holds the file.</returns>
+    public IDisposable? HoldAlone(string path) => Retrying(path, () => layer.HoldAlone(path));
 
     /// <summary>Whether the file exists and holds exactly that.</summary>
     public bool Holds(string path, ReadOnlySpan<byte> content) =>
@@ -230,6 +210,7 @@ internal sealed class FileSteps
         }
         catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
         {
+            // A link put in the way after it was cleared: it goes aside too, once.
             ClearWay(path, making: true);
             return open();
         }
