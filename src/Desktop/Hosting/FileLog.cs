@@ -17,29 +17,30 @@ internal sealed class FileLog : ILogSink, IDisposable
     private const string Ending = ".log";
     private const int Kept = 5;
 
+    // How long the log stays off after it could not be opened, before it is tried again.
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+
     private readonly string dataFolder;
     private readonly string folder;
     private readonly long sizeLimit;
     private readonly FileLayer layer;
+    private readonly TimeProvider time;
+    private readonly TextWriter errors;
     private readonly object gate = new();
     private FileLayer.AppendingFile? file;
     private int sequence;
+    private long? offSince;
 
-    /// <exception cref="CannotRunException">A link or a folder in the log's way cannot be moved aside.</exception>
-    public FileLog(string dataFolder, long sizeLimit = 1 << 20, FileLayer? layer = null)
+    /// <param name="errors">Told in one line when the log goes off: standard error by default.</param>
+    public FileLog(
+        string dataFolder, long sizeLimit = 1 << 20, FileLayer? layer = null, TimeProvider? time = null,
+        TextWriter? errors = null)
     {
         (this.dataFolder, this.sizeLimit, this.layer) = (dataFolder, sizeLimit, layer ?? FileLayer.Disk);
+        (this.time, this.errors) = (time ?? TimeProvider.System, errors ?? Console.Error);
         folder = Path.Combine(dataFolder, "logs");
         sequence = Sequences().DefaultIfEmpty(0).Max();
-        try
-        {
-            Open();
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            throw new CannotRunException($"The log cannot be written: {exception.Message}");
-        }
-
+        Open();
         foreach (var old in Sequences().Where(old => old <= sequence - Kept))
             Remove(old);
     }
@@ -61,17 +62,22 @@ internal sealed class FileLog : ILogSink, IDisposable
 
         lock (gate)
         {
+            if (file?.Length >= sizeLimit)
+                Roll();
+            else if (file is null && offSince is { } since && time.GetElapsedTime(since) >= Rest)
+                Open();
+            if (file is null)
+                return;
+
             try
             {
-                if (file is null || file.Length >= sizeLimit)
-                    Roll();
-                file!.Write(bytes);
+                file.Write(bytes);
             }
             catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
             {
-                // The log never stops the game: a line that finds no room, or no file, is dropped, and so is the part
-                // of it that a full disk took, which the next line would otherwise follow.
-                CutBack();
+                // A line that finds no room is dropped, and so is the part of it that a full disk took, which the
+                // next line would otherwise follow.
+                CutBack(file);
             }
         }
     }
@@ -85,11 +91,11 @@ internal sealed class FileLog : ILogSink, IDisposable
         }
     }
 
-    private void CutBack()
+    private static void CutBack(FileLayer.AppendingFile file)
     {
         try
         {
-            file?.CutBack(file.Length);
+            file.CutBack(file.Length);
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -98,20 +104,28 @@ internal sealed class FileLog : ILogSink, IDisposable
 
     private void Roll()
     {
-        if (file is not null)
-        {
-            file.Dispose();
-            file = null;
-            sequence++;
-            Remove(sequence - Kept);
-        }
-
+        file!.Dispose();
+        file = null;
+        sequence++;
+        Remove(sequence - Kept);
         Open();
     }
 
+    // The log never stops the game: one that cannot be opened is off, and its lines are dropped until a try a few
+    // seconds later opens it.
     private void Open()
     {
-        file = SafeFile.OpenAppending(layer, dataFolder, PathOf(sequence));
+        try
+        {
+            file = SafeFile.OpenAppending(layer, dataFolder, PathOf(sequence));
+            offSince = null;
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            if (offSince is null)
+                errors.WriteLine($"The log is off until it can be written: {refusal.Message}".ReplaceLineEndings(" "));
+            offSince = time.GetTimestamp();
+        }
     }
 
     private void Remove(int old)

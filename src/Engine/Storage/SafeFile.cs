@@ -10,14 +10,6 @@ public static class SafeFile
     public static RefusalKind KindOf(Exception refusal) => DiskLayer.KindOfRefusal(refusal);
 
     /// <summary>
-    /// Moves aside whatever of the wrong kind stands where a file of the data folder or its folders belong, and makes
-    /// its folders, for a file that is written before the engine runs.
-    /// </summary>
-    /// <exception cref="IOException">Something in the way cannot be moved.</exception>
-    public static void ClearWay(FileLayer layer, string dataFolder, string path) =>
-        StepsIn(layer, dataFolder).ClearWay(path, making: true);
-
-    /// <summary>
     /// Opens a file of the data folder to add to it, made if there is none, for a file that is written before the
     /// engine runs or apart from it. A link or a folder where it or its folders belong is moved aside first, and once
     /// more if one is put there between that and the open, which never follows a link.
