@@ -17,6 +17,9 @@ internal sealed class FileLog : ILogSink, IDisposable
     private const string Ending = ".log";
     private const int Kept = 5;
 
+    // Ample for the files that the log keeps: a folder of more names was filled by something else.
+    private const int MostNames = 4096;
+
     // How long the log stays off after it could not be opened, before it is tried again.
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
 
@@ -148,19 +151,19 @@ internal sealed class FileLog : ILogSink, IDisposable
     /// <summary>The numbers of the files there are: the first file has none in its name, and counts as 0.</summary>
     private IEnumerable<int> Sequences()
     {
-        string[] names;
+        IReadOnlyList<string> names;
         try
         {
-            names = Directory.GetFiles(folder, Name + "*" + Ending);
+            names = SafeFile.NamesIn(layer, dataFolder, folder, MostNames);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             return [];
         }
 
-        return names.Select(Path.GetFileName).Select(name =>
+        return names.Select(name =>
             name == Name + Ending ? 0
-            : name!.StartsWith(Name + "_", StringComparison.Ordinal)
+            : name.StartsWith(Name + "_", StringComparison.Ordinal) && name.EndsWith(Ending, StringComparison.Ordinal)
               && int.TryParse(name.AsSpan(Name.Length + 1, name.Length - Name.Length - 1 - Ending.Length),
                   NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
             : -1).Where(number => number >= 0);

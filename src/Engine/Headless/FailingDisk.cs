@@ -71,12 +71,6 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
         return layer.KindOf(path);
     }
 
-    public override byte[] Read(string path)
-    {
-        Check(FileCall.Read, path);
-        return layer.Read(path);
-    }
-
     public override byte[]? ReadAtMost(string path, int largest)
     {
         Check(FileCall.Read, path);
@@ -105,6 +99,12 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
     {
         Check(FileCall.Hold, path);
         return layer.HoldAlone(path);
+    }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most)
+    {
+        Check(FileCall.List, folder);
+        return layer.NamesIn(folder, most);
     }
 
     public override void Rename(string from, string to)

@@ -15,4 +15,5 @@ public enum FileCall
     CreateFolder,
     FlushFolder,
     Hold,
+    List,
 }

@@ -31,12 +31,6 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
         return Disk.KindOf(path);
     }
 
-    public override byte[] Read(string path)
-    {
-        Check(path);
-        return Disk.Read(path);
-    }
-
     public override byte[]? ReadAtMost(string path, int largest)
     {
         Check(path);
@@ -76,6 +70,12 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
     {
         Check(path);
         return Disk.HoldAlone(path);
+    }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most)
+    {
+        Check(folder);
+        return Disk.NamesIn(folder, most);
     }
 
     public override void Rename(string from, string to)

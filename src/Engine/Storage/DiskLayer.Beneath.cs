@@ -29,10 +29,17 @@ internal sealed partial class DiskLayer
         if (error != 0)
             throw Refusal(error, $"The file {path} cannot be {what}");
 
-        var descriptor = OpenAt(entry.Folder, entry.Name, flags | NoFollow | CloseOnExec, 0x1B6);
+        // An open that waits for a pipe's other end never returns to look at what it opened. On a plain file not
+        // blocking changes nothing, and anything else is refused.
+        var descriptor = OpenAt(entry.Folder, entry.Name, flags | NoFollow | NotBlocking | CloseOnExec, 0x1B6);
         if (descriptor < 0)
             throw Refusal(Marshal.GetLastPInvokeError(), $"The file {path} cannot be {what}");
-        return new SafeFileHandle(descriptor, ownsHandle: true);
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (StatusAt(descriptor, Itself) is (FileType, 1))
+            return handle;
+        handle.Dispose();
+        throw new IOException($"The file {path} cannot be {what}: it is not a plain file with one link", NotPlainFile);
     }
 
     private static EntryKind KindBeneath(string path)
@@ -45,14 +52,15 @@ internal sealed partial class DiskLayer
         if (error != 0)
             throw Refusal(error, $"What stands at {path} cannot be seen");
 
-        var type = TypeAt(entry.Folder, entry.Name);
+        var (type, links) = StatusAt(entry.Folder, entry.Name);
         return type switch
         {
             -NoEntry => EntryKind.None,
             < 0 => throw Refusal(-type, $"What stands at {path} cannot be seen"),
             FolderType => EntryKind.Folder,
             LinkType => EntryKind.Link,
-            _ => EntryKind.File,
+            FileType when links == 1 => EntryKind.File,
+            _ => EntryKind.Other,
         };
     }
 
@@ -87,7 +95,7 @@ internal sealed partial class DiskLayer
         using var entry = Entry.Open(path, out var error);
         if (error == 0 && MakeFolderAt(entry.Folder, ref MemoryMarshal.GetReference(entry.Name), 0x1FF) != 0)
             error = Marshal.GetLastPInvokeError();
-        if (error == Exists && TypeAt(entry.Folder, entry.Name) == FolderType)
+        if (error == Exists && StatusAt(entry.Folder, entry.Name).Type == FolderType)
             return;
         if (error != 0)
             throw Refusal(error, $"The folder {path} cannot be made");
@@ -115,6 +123,39 @@ internal sealed partial class DiskLayer
         {
             if (!entry.IsFolderItself)
                 _ = Close(descriptor);
+        }
+    }
+
+    private static List<string> NamesBeneath(string path, int most)
+    {
+        using var entry = Entry.Open(path, out var error);
+        var descriptor = error != 0 ? -1 : OpenAt(entry.Folder, entry.Name, ReadOnly | FolderOnly | NoFollow | CloseOnExec);
+        var isIntel = IsMac && RuntimeInformation.ProcessArchitecture != Architecture.Arm64;
+        var listing = descriptor < 0 ? 0 : isIntel ? OpenListingIntel(descriptor) : OpenListing(descriptor);
+        if (listing == 0)
+        {
+            error = error != 0 ? error : Marshal.GetLastPInvokeError();
+            if (descriptor >= 0)
+                _ = Close(descriptor);
+            throw Refusal(error, $"The folder {path} cannot be listed");
+        }
+
+        try
+        {
+            // Where the name begins in an entry: after its number, place and length, and on macOS its name's length.
+            var nameAt = IsMac ? 21 : IntPtr.Size == 8 ? 19 : 11;
+            List<string> names = [];
+            for (nint next; names.Count < most && (next = isIntel ? ReadListingIntel(listing) : ReadListing(listing)) != 0;)
+            {
+                if (Marshal.PtrToStringUTF8(next + nameAt) is { } name and not "." and not "..")
+                    names.Add(name);
+            }
+
+            return names;
+        }
+        finally
+        {
+            _ = CloseListing(listing);
         }
     }
 }

@@ -9,6 +9,10 @@ internal sealed partial class DiskLayer
     private const int NotPermitted = 1;
     private const int NoEntry = 2;
     private const int Interrupted = 4;
+
+    // By this the system refuses to open a pipe that no one reads, or a socket; and the disk anything at all that is
+    // not a plain file with one link.
+    private const int NotPlainFile = 6;
     private const int PermissionDenied = 13;
     private const int Exists = 17;
     private const int CrossDevice = 18;
@@ -30,9 +34,12 @@ internal sealed partial class DiskLayer
     private static readonly int NoSuchCall = OperatingSystem.IsMacOS() ? 78 : 38;
     private static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11;
 
-    /// <summary>Whether the system refused the call for a link, or something else not a folder, on the way.</summary>
-    internal static bool IsLinkInTheWay(Exception refusal) =>
-        refusal is IOException { HResult: var error } && IsLinkOnTheWay(error);
+    /// <summary>
+    /// Whether the call was refused for something in the way: a link, or something else not a folder, on the way, or
+    /// what is not a plain file with one link where a file was to be opened.
+    /// </summary>
+    internal static bool IsInTheWay(Exception refusal) =>
+        refusal is IOException { HResult: var error } && (IsLinkOnTheWay(error) || error == NotPlainFile);
 
     /// <summary>What kind of refusal it is, as a player may be told.</summary>
     internal static RefusalKind KindOfRefusal(Exception refusal) => (refusal as IOException)?.HResult switch

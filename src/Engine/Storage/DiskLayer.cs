@@ -12,9 +12,6 @@ internal sealed partial class DiskLayer : FileLayer
         return OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
     }
 
-    public override byte[] Read(string path) =>
-        ReadAtMost(path, Array.MaxLength) ?? throw new IOException($"{path} is too large to be read.");
-
     public override byte[]? ReadAtMost(string path, int largest)
     {
         using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
@@ -73,6 +70,10 @@ internal sealed partial class DiskLayer : FileLayer
             return null;
         }
     }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most) => OperatingSystem.IsWindows()
+        ? [.. Directory.EnumerateFileSystemEntries(folder).Take(most).Select(entry => Path.GetFileName(entry))]
+        : NamesBeneath(Full(folder), most);
 
     public override void Rename(string from, string to)
     {

@@ -26,16 +26,9 @@ public abstract class FileLayer
 
     public abstract EntryKind KindOf(string path);
 
-    /// <exception cref="FileNotFoundException">There is no file.</exception>
-    public abstract byte[] Read(string path);
-
     /// <summary>What the file holds, or null when it holds more than that many bytes, none of which are then read.</summary>
     /// <exception cref="FileNotFoundException">There is no file.</exception>
-    public virtual byte[]? ReadAtMost(string path, int largest)
-    {
-        var content = Read(path);
-        return content.Length <= largest ? content : null;
-    }
+    public abstract byte[]? ReadAtMost(string path, int largest);
 
     /// <summary>Whether the file holds exactly that, read without keeping a copy.</summary>
     public abstract bool Holds(string path, ReadOnlySpan<byte> content);
@@ -53,6 +46,9 @@ public abstract class FileLayer
     /// </summary>
     /// <returns>The hold, or null when another process holds the file.</returns>
     public abstract IDisposable? HoldAlone(string path);
+
+    /// <summary>The names in the folder, at most that many of them, in no order.</summary>
+    public abstract IReadOnlyList<string> NamesIn(string folder, int most);
 
     /// <summary>Gives a file, link or folder another name, in place of any file that held it.</summary>
     public abstract void Rename(string from, string to);

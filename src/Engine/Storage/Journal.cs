@@ -96,7 +96,7 @@ internal sealed partial class Journal(string folder, FileSteps steps, Action<str
 
         // A refusal says nothing of what the journal holds, which may be all that keeps its files in agreement, so
         // it stops the start rather than have the journal put aside.
-        var journal = Layer.Read(Path);
+        var journal = Layer.ReadAtMost(Path, Array.MaxLength) ?? throw new IOException($"{Path} is too large to be read.");
         List<(string Path, byte[] Content)> files;
         try
         {
