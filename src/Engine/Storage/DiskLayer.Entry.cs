@@ -88,7 +88,7 @@ internal sealed partial class DiskLayer
         /// <returns>Its descriptor, or the system's error as a negative number.</returns>
         private static int OpenFolder(int root, Span<byte> path)
         {
-            if (Volatile.Read(ref hasOpenAt2))
+            if (HasOpenAt2)
             {
                 var how = new OpenHow
                 {
@@ -105,7 +105,7 @@ internal sealed partial class DiskLayer
                 var error = Marshal.GetLastPInvokeError();
                 if (error != NoSuchCall && error != NotPermitted)
                     return -error;
-                Volatile.Write(ref hasOpenAt2, false);
+                HasOpenAt2 = false;
             }
 
             // Each folder on the way in turn, none of them through a link.

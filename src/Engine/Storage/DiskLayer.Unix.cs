@@ -38,8 +38,12 @@ internal sealed partial class DiskLayer
     private static readonly int LinkItself = IsMac ? 0x20 : 0x100;
     private static readonly int EmptyName = 0x1000;
 
-    // openat2 is Linux's alone, and older kernels or a sandbox may lack it: then each folder is opened in turn.
-    private static bool hasOpenAt2 = OperatingSystem.IsLinux();
+    /// <summary>
+    /// Whether a folder below a data folder is opened by one call of openat2, which is Linux's alone and which older
+    /// kernels or a sandbox may lack: otherwise each folder on the way is opened in turn. A test turns it off to try
+    /// that way, the only one on macOS.
+    /// </summary>
+    internal static bool HasOpenAt2 { get; set; } = OperatingSystem.IsLinux();
 
     private static int OpenAt(int folder, Span<byte> name, int flags, int mode = 0)
     {
