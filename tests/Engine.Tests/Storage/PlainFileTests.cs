@@ -57,6 +57,41 @@ public sealed class PlainFileTests : IDisposable
         AssertMovedAside(reports);
     }
 
+    [Theory]
+    [InlineData("a pipe", "read")]
+    [InlineData("a pipe", "append")]
+    [InlineData("a pipe", "hold")]
+    [InlineData("a hard link", "read")]
+    [InlineData("a hard link", "append")]
+    [InlineData("a hard link", "hold")]
+    public void The_disk_refuses_to_open_what_is_not_a_plain_file_and_never_waits_on_it(string obstacle, string call)
+    {
+        var path = folder["prefs.json"];
+        Plant(obstacle, path);
+        FileLayer.Disk.AnchorAt(folder.Path);
+
+        var refusal = Record.Exception(() => Planted.Unblocked(path, () => Open(call, path)));
+
+        Assert.True(refusal is IOException, refusal?.ToString() ?? $"The {call} went through.");
+        Assert.Equal(Outside, File.ReadAllText(outside["kept"]));
+    }
+
+    private static object? Open(string call, string path)
+    {
+        switch (call)
+        {
+            case "read":
+                return FileLayer.Disk.ReadAtMost(path, 1000);
+            case "append":
+                using (var file = FileLayer.Disk.OpenAppending(path))
+                    file.Write("added"u8);
+                return null;
+            default:
+                using (FileLayer.Disk.HoldAlone(path))
+                    return null;
+        }
+    }
+
     private void Plant(string obstacle, string path)
     {
         File.WriteAllText(outside["kept"], Outside);
