@@ -42,6 +42,7 @@ internal sealed class FileLog : ILogSink, IDisposable
         (this.dataFolder, this.sizeLimit, this.layer) = (dataFolder, sizeLimit, layer ?? FileLayer.Disk);
         (this.time, this.errors) = (time ?? TimeProvider.System, errors ?? Console.Error);
         folder = Path.Combine(dataFolder, "logs");
+        this.layer.AnchorAt(dataFolder);
         sequence = Sequences().DefaultIfEmpty(0).Max();
         Open();
         foreach (var old in Sequences().Where(old => old <= sequence - Kept))
@@ -137,7 +138,7 @@ internal sealed class FileLog : ILogSink, IDisposable
             return;
         try
         {
-            SafeFile.Delete(layer, dataFolder, PathOf(old));
+            layer.Delete(PathOf(old));
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -154,7 +155,7 @@ internal sealed class FileLog : ILogSink, IDisposable
         IReadOnlyList<string> names;
         try
         {
-            names = SafeFile.NamesIn(layer, dataFolder, folder, MostNames);
+            names = layer.NamesIn(folder, MostNames);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

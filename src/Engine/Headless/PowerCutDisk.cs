@@ -174,6 +174,16 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
                 node.Content = node.Content[..(int)Math.Min(length, node.Content.Length)];
         }
 
+        public override void Flush()
+        {
+            file.Flush();
+            lock (disk.gate)
+            {
+                if (!disk.LeavesOutFlush())
+                    node.Kept = node.Content;
+            }
+        }
+
         public override void Dispose() => file.Dispose();
     }
 }

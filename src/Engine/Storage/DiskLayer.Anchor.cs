@@ -41,26 +41,13 @@ internal sealed partial class DiskLayer
 
         public string Path { get; } = path;
 
+        // Asked only while the anchors are changed, by which alone a handle is disposed.
         public bool IsRemoved
         {
             get
             {
                 lock (opening)
-                {
-                    if (handle is null)
-                        return false;
-                    var added = false;
-                    handle.DangerousAddRef(ref added);
-                    try
-                    {
-                        return DiskLayer.IsRemoved((int)handle.DangerousGetHandle());
-                    }
-                    finally
-                    {
-                        if (added)
-                            handle.DangerousRelease();
-                    }
-                }
+                    return handle is not null && DiskLayer.IsRemoved((int)handle.DangerousGetHandle());
             }
         }
 

@@ -64,8 +64,6 @@ internal sealed partial class DiskLayer
         };
     }
 
-    private static SafeFileHandle OpenToRead(string path) => OpenFile(path, ReadOnly, "read");
-
     private static void RenameBeneath(string from, string to)
     {
         using var source = Entry.Open(from, out var fromError);

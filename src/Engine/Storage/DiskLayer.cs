@@ -7,14 +7,12 @@ namespace Lanemarch.Engine;
 internal sealed partial class DiskLayer : FileLayer
 {
     // Each save asks this of several paths, so it is asked in the ways that make no garbage where it can.
-    public override EntryKind KindOf(string path)
-    {
-        return OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
-    }
+    public override EntryKind KindOf(string path) =>
+        OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
 
     public override byte[]? ReadAtMost(string path, int largest)
     {
-        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenFile(Full(path), ReadOnly, "read");
         var length = RandomAccess.GetLength(file);
         if (length > largest)
             return null;
@@ -33,7 +31,7 @@ internal sealed partial class DiskLayer : FileLayer
 
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
-        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenFile(Full(path), ReadOnly, "read");
         using var borrowed = MemoryPool<byte>.Shared.Rent(content.Length);
         var found = borrowed.Memory.Span[..content.Length];
         return RandomAccess.GetLength(file) == content.Length
@@ -50,10 +48,10 @@ internal sealed partial class DiskLayer : FileLayer
     public override AppendingFile OpenAppending(string path)
     {
         if (!OperatingSystem.IsWindows())
-            return new DiskAppendingFile(OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it"));
+            return Appending(OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it"));
         if (KindOf(path) is EntryKind.Link or EntryKind.Folder)
             throw new IOException($"{path} is not a file.");
-        return new DiskAppendingFile(File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+        return Appending(File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
     }
 
     public override IDisposable? HoldAlone(string path)
@@ -118,25 +116,10 @@ internal sealed partial class DiskLayer : FileLayer
             : EntryKind.File;
     }
 
-    private sealed class DiskFile(SafeFileHandle handle) : NewFile
+    private static DiskFile Appending(SafeFileHandle handle) => new(handle, RandomAccess.GetLength(handle));
+
+    private sealed class DiskFile(SafeFileHandle handle, long length = 0) : AppendingFile
     {
-        private long length;
-
-        public override void Write(ReadOnlySpan<byte> content)
-        {
-            RandomAccess.Write(handle, content, length);
-            length += content.Length;
-        }
-
-        public override void Flush() => FlushContent(handle);
-
-        public override void Dispose() => handle.Dispose();
-    }
-
-    private sealed class DiskAppendingFile(SafeFileHandle handle) : AppendingFile
-    {
-        private long length = RandomAccess.GetLength(handle);
-
         public override long Length => length;
 
         public override void Write(ReadOnlySpan<byte> content)
@@ -145,11 +128,13 @@ internal sealed partial class DiskLayer : FileLayer
             length += content.Length;
         }
 
-        public override void CutBack(long length)
+        public override void CutBack(long end)
         {
-            RandomAccess.SetLength(handle, length);
-            this.length = length;
+            RandomAccess.SetLength(handle, end);
+            length = end;
         }
+
+        public override void Flush() => FlushContent(handle);
 
         public override void Dispose() => handle.Dispose();
     }

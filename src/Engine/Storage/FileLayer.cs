@@ -72,16 +72,12 @@ public abstract class FileLayer
     }
 
     /// <summary>A file open to be added to.</summary>
-    public abstract class AppendingFile : IDisposable
+    public abstract class AppendingFile : NewFile
     {
         /// <summary>How many bytes it holds.</summary>
         public abstract long Length { get; }
 
-        public abstract void Write(ReadOnlySpan<byte> content);
-
         /// <summary>Drops what lies beyond that length, such as the part of a line that a full disk took.</summary>
         public abstract void CutBack(long length);
-
-        public abstract void Dispose();
     }
 }

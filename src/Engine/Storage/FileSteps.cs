@@ -165,10 +165,7 @@ internal sealed class FileSteps
         return aside;
     }
 
-    public void Delete(string path)
-    {
-        layer.Delete(path);
-    }
+    public void Delete(string path) => layer.Delete(path);
 
     public void FlushFolder(string folder)
     {
@@ -227,15 +224,11 @@ internal sealed class FileSteps
 
     private void ClearTemporary(string temporary, bool making)
     {
-        switch (layer.KindOf(temporary))
-        {
-            case EntryKind.File when making:
-                layer.Delete(temporary);
-                break;
-            case not (EntryKind.None or EntryKind.File):
-                MoveAside(temporary);
-                break;
-        }
+        var kind = layer.KindOf(temporary);
+        if (kind is not (EntryKind.None or EntryKind.File))
+            MoveAside(temporary);
+        else if (kind == EntryKind.File && making)
+            layer.Delete(temporary);
     }
 
     private string FreeName(string path)

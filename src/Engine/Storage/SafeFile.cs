@@ -27,17 +27,6 @@ public static class SafeFile
     public static IDisposable? HoldAlone(FileLayer layer, string dataFolder, string path) =>
         StepsIn(layer, dataFolder).HoldAlone(Path.GetFullPath(path));
 
-    /// <summary>The names in a folder of the data folder, at most that many, listed through the folder itself.</summary>
-    public static IReadOnlyList<string> NamesIn(FileLayer layer, string dataFolder, string folder, int most)
-    {
-        layer.AnchorAt(Path.GetFullPath(dataFolder));
-        return layer.NamesIn(Path.GetFullPath(folder), most);
-    }
-
-    /// <summary>Removes a file or a link of the data folder, if there is one, never what a link leads to.</summary>
-    public static void Delete(FileLayer layer, string dataFolder, string path) =>
-        StepsIn(layer, dataFolder).Delete(Path.GetFullPath(path));
-
     /// <summary>Whether a path relative to a folder leads out of it.</summary>
     internal static bool LeavesFolder(string relative) =>
         relative == ".."
