@@ -31,9 +31,9 @@ public sealed class LogFolderTests : IDisposable
             return 0;
         });
 
-        Assert.Contains("the game's line", File.ReadAllText(path));
         Assert.True(Path.Exists(path + ".damaged"), "Nothing was moved aside.");
         Assert.Equal("another program's file\n", File.ReadAllText(outside["kept"]));
+        Assert.Contains("the game's line", File.ReadAllText(path));
     }
 
     [Fact]

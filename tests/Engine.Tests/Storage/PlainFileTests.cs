@@ -34,8 +34,8 @@ public sealed class PlainFileTests : IDisposable
             host.Step();
         }
 
-        Assert.Contains("inside", File.ReadAllText(prefs));
         AssertMovedAside(prefs);
+        Assert.Contains("inside", File.ReadAllText(prefs));
     }
 
     [Theory]
@@ -53,8 +53,43 @@ public sealed class PlainFileTests : IDisposable
             return 0;
         });
 
-        Assert.Equal("{\"name\":\"level_start\"}\n", File.ReadAllText(reports));
         AssertMovedAside(reports);
+        Assert.Equal("{\"name\":\"level_start\"}\n", File.ReadAllText(reports));
+    }
+
+    [Theory]
+    [InlineData("a pipe", "prefs.json")]
+    [InlineData("a pipe", "analytics.jsonl")]
+    [InlineData("a hard link", "prefs.json")]
+    [InlineData("a hard link", "analytics.jsonl")]
+    public void Something_put_in_the_way_between_the_look_and_the_open_is_moved_aside_too(string obstacle, string name)
+    {
+        var path = folder[name];
+        File.WriteAllText(folder["prefs.json"], "{}");
+        var disk = new FailingDisk();
+        var planted = false;
+        disk.Refuse(DiskError.InputOutput, (call, at) =>
+        {
+            if (call is FileCall.Read or FileCall.Append && at == path && !planted)
+            {
+                planted = true;
+                File.Delete(path);
+                Plant(obstacle, path);
+            }
+
+            return false;
+        });
+
+        Planted.Unblocked(path, () =>
+        {
+            using var host = new HeadlessHost(new HeadlessOptions { DataFolder = folder.Path, FileLayer = disk });
+            Assert.Equal("none", Prefs.GetString("coins", "none"));
+            host.Engine.Files.Append(folder["analytics.jsonl"], "{}\n"u8);
+            return 0;
+        });
+
+        Assert.True(planted, "Nothing was opened there.");
+        AssertMovedAside(path);
     }
 
     [Theory]
