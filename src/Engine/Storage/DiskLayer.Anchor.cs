@@ -18,15 +18,9 @@ internal sealed partial class DiskLayer
         var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
         lock (Anchoring)
         {
-            List<Anchor> kept = [];
-            foreach (var anchor in anchors)
-            {
-                if (anchor.IsRemoved)
-                    anchor.Dispose();
-                else
-                    kept.Add(anchor);
-            }
-
+            var removed = anchors.Where(anchor => anchor.IsRemoved).ToList();
+            removed.ForEach(anchor => anchor.Dispose());
+            List<Anchor> kept = [.. anchors.Except(removed)];
             if (!kept.Exists(anchor => anchor.Path == path))
                 kept.Add(new Anchor(path));
             Volatile.Write(ref anchors, [.. kept]);

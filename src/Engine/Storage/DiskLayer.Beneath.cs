@@ -29,8 +29,7 @@ internal sealed partial class DiskLayer
         if (error != 0)
             throw Refusal(error, $"The file {path} cannot be {what}");
 
-        // An open that waits for a pipe's other end never returns to look at what it opened. On a plain file not
-        // blocking changes nothing, and anything else is refused.
+        // Not waiting on a pipe's other end, the open can look at what it opened; on a plain file it changes nothing.
         var descriptor = OpenAt(entry.Folder, entry.Name, flags | NoFollow | NotBlocking | CloseOnExec, 0x1B6);
         if (descriptor < 0)
             throw Refusal(Marshal.GetLastPInvokeError(), $"The file {path} cannot be {what}");
@@ -47,7 +46,7 @@ internal sealed partial class DiskLayer
         using var entry = Entry.Open(path, out var error);
 
         // Whatever a link or a file on the way may lead to, nothing stands there that a call could reach.
-        if (error == NoEntry || IsLinkOnTheWay(error))
+        if (error == NoEntry || IsInTheWay(error))
             return EntryKind.None;
         if (error != 0)
             throw Refusal(error, $"What stands at {path} cannot be seen");

@@ -10,8 +10,7 @@ internal sealed partial class DiskLayer
     private const int NoEntry = 2;
     private const int Interrupted = 4;
 
-    // By this the system refuses to open a pipe that no one reads, or a socket; and the disk anything at all that is
-    // not a plain file with one link.
+    // The system's refusal to open a pipe that no one reads, or a socket; the disk's of all but a plain file.
     private const int NotPlainFile = 6;
     private const int PermissionDenied = 13;
     private const int Exists = 17;
@@ -25,7 +24,7 @@ internal sealed partial class DiskLayer
     private const int QuotaExceeded = 122;
 
     private const int WindowsAccessDenied = 5;
-    private const int WindowsSharingViolation = 32;
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsDiskFull = unchecked((int)0x80070070);
@@ -39,7 +38,7 @@ internal sealed partial class DiskLayer
     /// what is not a plain file with one link where a file was to be opened.
     /// </summary>
     internal static bool IsInTheWay(Exception refusal) =>
-        refusal is IOException { HResult: var error } && (IsLinkOnTheWay(error) || error == NotPlainFile);
+        refusal is IOException { HResult: var error } && IsInTheWay(error);
 
     /// <summary>What kind of refusal it is, as a player may be told.</summary>
     internal static RefusalKind KindOfRefusal(Exception refusal) => (refusal as IOException)?.HResult switch
@@ -51,7 +50,8 @@ internal sealed partial class DiskLayer
         _ => RefusalKind.Failed,
     };
 
-    private static bool IsLinkOnTheWay(int error) => error == Loop || error == NotFolder || error == CrossDevice;
+    private static bool IsInTheWay(int error) =>
+        error == Loop || error == NotFolder || error == CrossDevice || error == NotPlainFile;
 
     /// <summary>The exception by which .NET itself reports the system's error.</summary>
     private static Exception Refusal(int error, string what)

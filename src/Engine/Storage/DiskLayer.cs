@@ -47,11 +47,13 @@ internal sealed partial class DiskLayer : FileLayer
     // Elsewhere one open refuses a link, and no one can swap one in between a look and the open.
     public override AppendingFile OpenAppending(string path)
     {
-        if (!OperatingSystem.IsWindows())
-            return Appending(OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it"));
-        if (KindOf(path) is EntryKind.Link or EntryKind.Folder)
+        if (OperatingSystem.IsWindows() && KindOf(path) is EntryKind.Link or EntryKind.Folder)
             throw new IOException($"{path} is not a file.");
-        return Appending(File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+
+        var handle = OperatingSystem.IsWindows()
+            ? File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)
+            : OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it");
+        return new DiskFile(handle, RandomAccess.GetLength(handle));
     }
 
     public override IDisposable? HoldAlone(string path)
@@ -62,8 +64,7 @@ internal sealed partial class DiskLayer : FileLayer
                 ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
                 : OpenFile(Full(path), ReadWrite | MakeIfMissing, "opened", LockExclusive);
         }
-        catch (IOException held) when (held.HResult == WouldBlock
-            || (OperatingSystem.IsWindows() && (held.HResult & 0xFFFF) == WindowsSharingViolation))
+        catch (IOException held) when (held.HResult == WouldBlock || held.HResult == WindowsSharingViolation)
         {
             return null;
         }
@@ -115,8 +116,6 @@ internal sealed partial class DiskLayer : FileLayer
             : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
             : EntryKind.File;
     }
-
-    private static DiskFile Appending(SafeFileHandle handle) => new(handle, RandomAccess.GetLength(handle));
 
     private sealed class DiskFile(SafeFileHandle handle, long length = 0) : AppendingFile
     {

@@ -20,9 +20,7 @@ public abstract class FileLayer
     /// Makes every later call under the folder go through a handle of it, where the layer can. The handle is opened at
     /// its first use and kept, unless the folder is removed, when one of the folder made again in its place is opened.
     /// </summary>
-    public virtual void AnchorAt(string dataFolder)
-    {
-    }
+    public virtual void AnchorAt(string dataFolder) { }
 
     public abstract EntryKind KindOf(string path);
 
