@@ -16,6 +16,7 @@ public sealed partial class GameEngine : IDisposable
 
         // What the engine compares paths with, such as the journal's names, must not depend on the working folder.
         options = options with { DataFolder = Path.GetFullPath(options.DataFolder) };
+        options.FileLayer.AnchorAt(options.DataFolder);
         Log = new EngineLog(options.LogSink);
         Files = new FileWriter(this, options);
         Files.FinishInterrupted();

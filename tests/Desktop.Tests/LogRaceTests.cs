@@ -6,7 +6,7 @@ namespace Lanemarch.Desktop.Tests;
 /// Another process putting links where the log's files belong, over and over, while the log opens and while it rolls:
 /// nothing outside the data folder is written.
 /// </summary>
-public sealed class LogRaceTests : IDisposable
+public class LogRaceTests : IDisposable
 {
     private readonly ITestOutputHelper output;
     private readonly TemporaryFolder data = new();
@@ -77,5 +77,17 @@ public sealed class LogRaceTests : IDisposable
         output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
         Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written)}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
+    }
+}
+
+/// <summary>The same races where each folder on the way is opened in turn, as on macOS.</summary>
+public sealed class FolderByFolderLogRaceTests(ITestOutputHelper output) : LogRaceTests(output), IDisposable
+{
+    private readonly FolderByFolder opening = new();
+
+    void IDisposable.Dispose()
+    {
+        opening.Dispose();
+        Dispose();
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Lanemarch.Desktop;
 
@@ -18,29 +17,34 @@ internal sealed class FileLog : ILogSink, IDisposable
     private const string Ending = ".log";
     private const int Kept = 5;
 
+    // Ample for the files that the log keeps: a folder of more names was filled by something else.
+    private const int MostNames = 4096;
+
+    // How long the log stays off after it could not be opened, before it is tried again.
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
+
     private readonly string dataFolder;
     private readonly string folder;
     private readonly long sizeLimit;
+    private readonly FileLayer layer;
+    private readonly TimeProvider time;
+    private readonly TextWriter errors;
     private readonly object gate = new();
-    private SafeFileHandle? file;
+    private FileLayer.AppendingFile? file;
     private int sequence;
-    private long length;
+    private long? offSince;
 
-    /// <exception cref="CannotRunException">A link or a folder in the log's way cannot be moved aside.</exception>
-    public FileLog(string dataFolder, long sizeLimit = 1 << 20)
+    /// <param name="errors">Told in one line when the log goes off: standard error by default.</param>
+    public FileLog(
+        string dataFolder, long sizeLimit = 1 << 20, FileLayer? layer = null, TimeProvider? time = null,
+        TextWriter? errors = null)
     {
-        (this.dataFolder, this.sizeLimit) = (dataFolder, sizeLimit);
+        (this.dataFolder, this.sizeLimit, this.layer) = (dataFolder, sizeLimit, layer ?? FileLayer.Disk);
+        (this.time, this.errors) = (time ?? TimeProvider.System, errors ?? Console.Error);
         folder = Path.Combine(dataFolder, "logs");
+        this.layer.AnchorAt(dataFolder);
         sequence = Sequences().DefaultIfEmpty(0).Max();
-        try
-        {
-            Open();
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            throw new CannotRunException($"The log cannot be written: {exception.Message}");
-        }
-
+        Open();
         foreach (var old in Sequences().Where(old => old <= sequence - Kept))
             Remove(old);
     }
@@ -62,18 +66,22 @@ internal sealed class FileLog : ILogSink, IDisposable
 
         lock (gate)
         {
+            if (file?.Length >= sizeLimit)
+                Roll();
+            else if (file is null && offSince is { } since && time.GetElapsedTime(since) >= Rest)
+                Open();
+            if (file is null)
+                return;
+
             try
             {
-                if (file is null || length >= sizeLimit)
-                    Roll();
-                RandomAccess.Write(file!, bytes, length);
-                length += bytes.Length;
+                file.Write(bytes);
             }
             catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
             {
-                // The log never stops the game: a line that finds no room, or no file, is dropped, and so is the part
-                // of it that a full disk took, which the next line would otherwise follow.
-                DropFrom(length);
+                // A line that finds no room is dropped, and so is the part of it that a full disk took, which the
+                // next line would otherwise follow.
+                CutBack(file);
             }
         }
     }
@@ -87,12 +95,11 @@ internal sealed class FileLog : ILogSink, IDisposable
         }
     }
 
-    private void DropFrom(long end)
+    private static void CutBack(FileLayer.AppendingFile file)
     {
         try
         {
-            if (file is not null)
-                RandomAccess.SetLength(file, end);
+            file.CutBack(file.Length);
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -101,21 +108,28 @@ internal sealed class FileLog : ILogSink, IDisposable
 
     private void Roll()
     {
-        if (file is not null)
-        {
-            file.Dispose();
-            file = null;
-            sequence++;
-            Remove(sequence - Kept);
-        }
-
+        file!.Dispose();
+        file = null;
+        sequence++;
+        Remove(sequence - Kept);
         Open();
     }
 
+    // The log never stops the game: one that cannot be opened is off, and its lines are dropped until a try a few
+    // seconds later opens it.
     private void Open()
     {
-        file = SafeFile.OpenAppending(dataFolder, PathOf(sequence));
-        length = RandomAccess.GetLength(file);
+        try
+        {
+            file = SafeFile.OpenAppending(layer, dataFolder, PathOf(sequence));
+            offSince = null;
+        }
+        catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
+        {
+            if (offSince is null)
+                errors.WriteLine($"The log is off until it can be written: {refusal.Message}".ReplaceLineEndings(" "));
+            offSince = time.GetTimestamp();
+        }
     }
 
     private void Remove(int old)
@@ -124,7 +138,7 @@ internal sealed class FileLog : ILogSink, IDisposable
             return;
         try
         {
-            SafeFile.Delete(dataFolder, PathOf(old));
+            layer.Delete(PathOf(old));
         }
         catch (Exception refusal) when (SafeFile.IsRefusal(refusal))
         {
@@ -138,19 +152,19 @@ internal sealed class FileLog : ILogSink, IDisposable
     /// <summary>The numbers of the files there are: the first file has none in its name, and counts as 0.</summary>
     private IEnumerable<int> Sequences()
     {
-        string[] names;
+        IReadOnlyList<string> names;
         try
         {
-            names = Directory.GetFiles(folder, Name + "*" + Ending);
+            names = layer.NamesIn(folder, MostNames);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             return [];
         }
 
-        return names.Select(Path.GetFileName).Select(name =>
+        return names.Select(name =>
             name == Name + Ending ? 0
-            : name!.StartsWith(Name + "_", StringComparison.Ordinal)
+            : name.StartsWith(Name + "_", StringComparison.Ordinal) && name.EndsWith(Ending, StringComparison.Ordinal)
               && int.TryParse(name.AsSpan(Name.Length + 1, name.Length - Name.Length - 1 - Ending.Length),
                   NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
             : -1).Where(number => number >= 0);

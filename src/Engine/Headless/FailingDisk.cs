@@ -63,16 +63,12 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
             : new IOException($"{words} : '{path}'", (int)error);
     }
 
+    public override void AnchorAt(string dataFolder) => layer.AnchorAt(dataFolder);
+
     public override EntryKind KindOf(string path)
     {
         Check(FileCall.KindOf, path);
         return layer.KindOf(path);
-    }
-
-    public override byte[] Read(string path)
-    {
-        Check(FileCall.Read, path);
-        return layer.Read(path);
     }
 
     public override byte[]? ReadAtMost(string path, int largest)
@@ -93,10 +89,22 @@ public sealed class FailingDisk(FileLayer? under = null) : FileLayer
         return new FailingFile(this, path, layer.Create(path));
     }
 
-    public override void Append(string path, ReadOnlySpan<byte> content)
+    public override AppendingFile OpenAppending(string path)
     {
         Check(FileCall.Append, path);
-        layer.Append(path, content);
+        return layer.OpenAppending(path);
+    }
+
+    public override IDisposable? HoldAlone(string path)
+    {
+        Check(FileCall.Hold, path);
+        return layer.HoldAlone(path);
+    }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most)
+    {
+        Check(FileCall.List, folder);
+        return layer.NamesIn(folder, most);
     }
 
     public override void Rename(string from, string to)

@@ -8,9 +8,12 @@ public enum FileCall
     Create,
     Write,
     Flush,
+    /// <summary>An append, or the opening of a file to add to it.</summary>
     Append,
     Rename,
     Delete,
     CreateFolder,
     FlushFolder,
+    Hold,
+    List,
 }

@@ -23,16 +23,12 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
     /// <summary>A flush that is made but does nothing, the first flush being 1, to show what it is for.</summary>
     public int? LeftOutFlush { get; init; }
 
+    public override void AnchorAt(string dataFolder) => Disk.AnchorAt(dataFolder);
+
     public override EntryKind KindOf(string path)
     {
         Check(path);
         return Disk.KindOf(path);
-    }
-
-    public override byte[] Read(string path)
-    {
-        Check(path);
-        return Disk.Read(path);
     }
 
     public override byte[]? ReadAtMost(string path, int largest)
@@ -57,16 +53,29 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
         return new WatchedFile(this, path, file, node);
     }
 
-    public override void Append(string path, ReadOnlySpan<byte> content)
+    public override AppendingFile OpenAppending(string path)
     {
         Check(path);
-        Disk.Append(path, content);
+        var file = Disk.OpenAppending(path);
         lock (gate)
         {
             if (Find(path) is not FileNode node)
                 Place(path, node = new FileNode());
-            node.Content = [.. node.Content, .. content];
+            return new WatchedAppendingFile(this, file, node);
         }
+    }
+
+    /// <summary>The hold of a file whose content is never kept: what a cut leaves of it does not matter.</summary>
+    public override IDisposable? HoldAlone(string path)
+    {
+        Check(path);
+        return Disk.HoldAlone(path);
+    }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most)
+    {
+        Check(folder);
+        return Disk.NamesIn(folder, most);
     }
 
     public override void Rename(string from, string to)
@@ -136,6 +145,37 @@ public sealed partial class PowerCutDisk(string folder, int cutBefore = int.MaxV
         public override void Flush()
         {
             disk.Check(path);
+            file.Flush();
+            lock (disk.gate)
+            {
+                if (!disk.LeavesOutFlush())
+                    node.Kept = node.Content;
+            }
+        }
+
+        public override void Dispose() => file.Dispose();
+    }
+
+    private sealed class WatchedAppendingFile(PowerCutDisk disk, AppendingFile file, FileNode node) : AppendingFile
+    {
+        public override long Length => file.Length;
+
+        public override void Write(ReadOnlySpan<byte> content)
+        {
+            file.Write(content);
+            lock (disk.gate)
+                node.Content = [.. node.Content, .. content];
+        }
+
+        public override void CutBack(long length)
+        {
+            file.CutBack(length);
+            lock (disk.gate)
+                node.Content = node.Content[..(int)Math.Min(length, node.Content.Length)];
+        }
+
+        public override void Flush()
+        {
             file.Flush();
             lock (disk.gate)
             {

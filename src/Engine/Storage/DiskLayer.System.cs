@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -9,53 +8,19 @@ namespace Lanemarch.Engine;
 internal sealed partial class DiskLayer
 {
     private const int ReadOnly = 0;
-    private const int NotSupported = 22;
     private const int ReplaceExisting = 0x1;
     private const int WriteThrough = 0x8;
-    private const int AccessDenied = 5;
 
     private static void FlushContent(SafeFileHandle handle)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            if (!FlushFileBuffers(handle))
-                throw WindowsError("A file cannot be flushed", Marshal.GetLastPInvokeError());
-            return;
-        }
-
-        var added = false;
-        handle.DangerousAddRef(ref added);
-        try
-        {
-            if (Fsync((int)handle.DangerousGetHandle()) != 0)
-                throw LastError("A file cannot be flushed");
-        }
-        finally
-        {
-            if (added)
-                handle.DangerousRelease();
-        }
+        if (OperatingSystem.IsWindows() ? !FlushFileBuffers(handle) : Fsync(handle) != 0)
+            throw Refusal(Marshal.GetLastPInvokeError(), "A file cannot be flushed");
     }
 
     private static void MoveWritingThrough(string from, string to)
     {
         if (!MoveFileEx(from, to, ReplaceExisting | WriteThrough))
-            throw WindowsError($"{from} cannot be renamed to {to}", Marshal.GetLastPInvokeError());
-    }
-
-    private static IOException LastError(string what)
-    {
-        var error = Marshal.GetLastPInvokeError();
-        return new IOException($"{what}: {Marshal.GetPInvokeErrorMessage(error)}", error);
-    }
-
-    private static Exception WindowsError(string what, int error)
-    {
-        // As .NET gives them there: the system's error in an HRESULT.
-        var message = $"{what}: {new Win32Exception(error).Message}";
-        return error == AccessDenied
-            ? new UnauthorizedAccessException(message)
-            : new IOException(message, unchecked((int)0x80070000 | error));
+            throw Refusal(Marshal.GetLastPInvokeError(), $"{from} cannot be renamed to {to}");
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
@@ -63,6 +28,9 @@ internal sealed partial class DiskLayer
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Fsync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Fsync(SafeFileHandle file);
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     private static extern int Close(int descriptor);

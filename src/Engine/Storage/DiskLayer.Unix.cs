@@ -8,12 +8,6 @@ internal sealed partial class DiskLayer
 {
     private const int WriteOnly = 1;
     private const int ReadWrite = 2;
-    private const int NoEntry = 2;
-    private const int Interrupted = 4;
-    private const int Exists = 17;
-    private const int CrossDevice = 18;
-    private const int NotFolder = 20;
-    private const int IsFolder = 21;
     private const int LockShared = 1;
     private const int LockExclusive = 2;
     private const int LockNotBlocking = 4;
@@ -22,11 +16,13 @@ internal sealed partial class DiskLayer
     private const long ResolveBeneath = 0x08;
     private const int TypeMask = 0xF000;
     private const int FolderType = 0x4000;
+    private const int FileType = 0x8000;
     private const int LinkType = 0xA000;
     private const int StatType = 0x1;
     private const int StatLinks = 0x4;
 
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
+    private static readonly byte[] Itself = [0];
 
     private static readonly bool HasLinuxArmFlags = OperatingSystem.IsLinux()
         && RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le;
@@ -34,24 +30,20 @@ internal sealed partial class DiskLayer
     private static readonly int MakeIfMissing = IsMac ? 0x200 : 0x40;
     private static readonly int MustBeNew = IsMac ? 0x800 : 0x80;
     private static readonly int AtEnd = IsMac ? 0x8 : 0x400;
+    private static readonly int NotBlocking = IsMac ? 0x4 : 0x800;
     private static readonly int NoFollow = IsMac ? 0x100 : HasLinuxArmFlags ? 0x8000 : 0x20000;
     private static readonly int FolderOnly = IsMac ? 0x100000 : HasLinuxArmFlags ? 0x4000 : 0x10000;
     private static readonly int CloseOnExec = IsMac ? 0x1000000 : 0x80000;
     private static readonly int CurrentFolder = IsMac ? -2 : -100;
     private static readonly int LinkItself = IsMac ? 0x20 : 0x100;
     private static readonly int EmptyName = 0x1000;
-    private static readonly int Loop = IsMac ? 62 : 40;
-    private static readonly int NoSuchCall = IsMac ? 78 : 38;
-    private static readonly int WouldBlock = IsMac ? 35 : 11;
 
-    // openat2 is Linux's alone, and older kernels or a sandbox may lack it: then each folder is opened in turn.
-    private static bool hasOpenAt2 = OperatingSystem.IsLinux();
-
-    /// <summary>Whether the system refused the call for a link, or something else not a folder, on the way.</summary>
-    internal static bool IsLinkInTheWay(Exception refusal) =>
-        refusal is IOException { HResult: var error } && IsLinkOnTheWay(error);
-
-    private static bool IsLinkOnTheWay(int error) => error == Loop || error == NotFolder || error == CrossDevice;
+    /// <summary>
+    /// Whether a folder below a data folder is opened by one call of openat2, which is Linux's alone and which older
+    /// kernels or a sandbox may lack: otherwise each folder on the way is opened in turn. A test turns it off to try
+    /// that way, the only one on macOS.
+    /// </summary>
+    internal static bool HasOpenAt2 { get; set; } = OperatingSystem.IsLinux();
 
     private static int OpenAt(int folder, Span<byte> name, int flags, int mode = 0)
     {
@@ -69,41 +61,33 @@ internal sealed partial class DiskLayer
         return descriptor;
     }
 
-    /// <summary>The type bits of the entry's mode, or the system's error as a negative number.</summary>
-    private static int TypeAt(int folder, Span<byte> name)
+    /// <summary>
+    /// The type bits of the entry's mode and its number of links, or the system's error as a negative type.
+    /// <see cref="Itself"/> for a name stands for the open file or folder itself.
+    /// </summary>
+    private static (int Type, int Links) StatusAt(int folder, Span<byte> name)
     {
         Span<byte> status = stackalloc byte[256];
         ref var start = ref MemoryMarshal.GetReference(status);
+        ref var named = ref MemoryMarshal.GetReference(name);
+        var itself = name.Length == 1;
         if (IsMac)
         {
             var result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
-                ? StatAt(folder, ref MemoryMarshal.GetReference(name), ref start, LinkItself)
-                : StatAtIntel(folder, ref MemoryMarshal.GetReference(name), ref start, LinkItself);
-            return result == 0 ? BitConverter.ToUInt16(status[4..]) & TypeMask : -Marshal.GetLastPInvokeError();
+                ? itself ? StatOpen(folder, ref start) : StatAt(folder, ref named, ref start, LinkItself)
+                : itself ? StatOpenIntel(folder, ref start) : StatAtIntel(folder, ref named, ref start, LinkItself);
+            return result == 0
+                ? (BitConverter.ToUInt16(status[4..]) & TypeMask, BitConverter.ToUInt16(status[6..]))
+                : (-Marshal.GetLastPInvokeError(), 0);
         }
 
-        return LinuxStat(folder, ref MemoryMarshal.GetReference(name), LinkItself, StatType, ref start) == 0
-            ? BitConverter.ToUInt16(status[28..]) & TypeMask
-            : -Marshal.GetLastPInvokeError();
+        return LinuxStat(folder, ref named, itself ? EmptyName : LinkItself, StatType | StatLinks, ref start) == 0
+            ? (BitConverter.ToUInt16(status[28..]) & TypeMask, (int)BitConverter.ToUInt32(status[16..]))
+            : (-Marshal.GetLastPInvokeError(), 0);
     }
 
     /// <summary>Whether the folder behind the descriptor has been removed, so that nothing more can be made in it.</summary>
-    private static bool IsRemoved(int folder)
-    {
-        Span<byte> status = stackalloc byte[256];
-        ref var start = ref MemoryMarshal.GetReference(status);
-        if (IsMac)
-        {
-            var result = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
-                ? StatOpen(folder, ref start)
-                : StatOpenIntel(folder, ref start);
-            return result == 0 && BitConverter.ToUInt16(status[6..]) == 0;
-        }
-
-        byte none = 0;
-        return LinuxStat(folder, ref none, EmptyName, StatLinks, ref start) == 0
-            && BitConverter.ToUInt32(status[16..]) == 0;
-    }
+    private static bool IsRemoved(int folder) => StatusAt(folder, Itself) is ( >= 0, 0);
 
     [StructLayout(LayoutKind.Sequential)]
     private struct OpenHow
@@ -150,4 +134,19 @@ internal sealed partial class DiskLayer
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Lock(int descriptor, int operation);
+
+    [DllImport("libc", EntryPoint = "fdopendir", SetLastError = true)]
+    private static extern nint OpenListing(int folder);
+
+    [DllImport("libc", EntryPoint = "fdopendir$INODE64", SetLastError = true)]
+    private static extern nint OpenListingIntel(int folder);
+
+    [DllImport("libc", EntryPoint = "readdir", SetLastError = true)]
+    private static extern nint ReadListing(nint listing);
+
+    [DllImport("libc", EntryPoint = "readdir$INODE64", SetLastError = true)]
+    private static extern nint ReadListingIntel(nint listing);
+
+    [DllImport("libc", EntryPoint = "closedir", SetLastError = true)]
+    private static extern int CloseListing(nint listing);
 }

@@ -7,17 +7,12 @@ namespace Lanemarch.Engine;
 internal sealed partial class DiskLayer : FileLayer
 {
     // Each save asks this of several paths, so it is asked in the ways that make no garbage where it can.
-    public override EntryKind KindOf(string path)
-    {
-        return OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
-    }
-
-    public override byte[] Read(string path) =>
-        ReadAtMost(path, Array.MaxLength) ?? throw new IOException($"{path} is too large to be read.");
+    public override EntryKind KindOf(string path) =>
+        OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
 
     public override byte[]? ReadAtMost(string path, int largest)
     {
-        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenFile(Full(path), ReadOnly, "read");
         var length = RandomAccess.GetLength(file);
         if (length > largest)
             return null;
@@ -36,7 +31,7 @@ internal sealed partial class DiskLayer : FileLayer
 
     public override bool Holds(string path, ReadOnlySpan<byte> content)
     {
-        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenToRead(Full(path));
+        using var file = OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenFile(Full(path), ReadOnly, "read");
         using var borrowed = MemoryPool<byte>.Shared.Rent(content.Length);
         var found = borrowed.Memory.Span[..content.Length];
         return RandomAccess.GetLength(file) == content.Length
@@ -50,14 +45,34 @@ internal sealed partial class DiskLayer : FileLayer
         : OpenFile(Full(path), WriteOnly | MakeIfMissing | MustBeNew, "made", LockExclusive));
 
     // Elsewhere one open refuses a link, and no one can swap one in between a look and the open.
-    public override void Append(string path, ReadOnlySpan<byte> content)
+    public override AppendingFile OpenAppending(string path)
     {
         if (OperatingSystem.IsWindows() && KindOf(path) is EntryKind.Link or EntryKind.Folder)
             throw new IOException($"{path} is not a file.");
 
-        using var handle = OpenAppending(path);
-        RandomAccess.Write(handle, content, RandomAccess.GetLength(handle));
+        var handle = OperatingSystem.IsWindows()
+            ? File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)
+            : OpenFile(Full(path), WriteOnly | MakeIfMissing | AtEnd, "opened to add to it");
+        return new DiskFile(handle, RandomAccess.GetLength(handle));
     }
+
+    public override IDisposable? HoldAlone(string path)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows()
+                ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+                : OpenFile(Full(path), ReadWrite | MakeIfMissing, "opened", LockExclusive);
+        }
+        catch (IOException held) when (held.HResult == WouldBlock || held.HResult == WindowsSharingViolation)
+        {
+            return null;
+        }
+    }
+
+    public override IReadOnlyList<string> NamesIn(string folder, int most) => OperatingSystem.IsWindows()
+        ? [.. Directory.EnumerateFileSystemEntries(folder).Take(most).Select(entry => Path.GetFileName(entry))]
+        : NamesBeneath(Full(folder), most);
 
     public override void Rename(string from, string to)
     {
@@ -102,14 +117,20 @@ internal sealed partial class DiskLayer : FileLayer
             : EntryKind.File;
     }
 
-    private sealed class DiskFile(SafeFileHandle handle) : NewFile
+    private sealed class DiskFile(SafeFileHandle handle, long length = 0) : AppendingFile
     {
-        private long length;
+        public override long Length => length;
 
         public override void Write(ReadOnlySpan<byte> content)
         {
             RandomAccess.Write(handle, content, length);
             length += content.Length;
+        }
+
+        public override void CutBack(long end)
+        {
+            RandomAccess.SetLength(handle, end);
+            length = end;
         }
 
         public override void Flush() => FlushContent(handle);

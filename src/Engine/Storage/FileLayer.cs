@@ -16,18 +16,17 @@ public abstract class FileLayer
     /// <summary>The computer's own file system.</summary>
     public static FileLayer Disk { get; } = new DiskLayer();
 
-    public abstract EntryKind KindOf(string path);
+    /// <summary>
+    /// Makes every later call under the folder go through a handle of it, where the layer can. The handle is opened at
+    /// its first use and kept, unless the folder is removed, when one of the folder made again in its place is opened.
+    /// </summary>
+    public virtual void AnchorAt(string dataFolder) { }
 
-    /// <exception cref="FileNotFoundException">There is no file.</exception>
-    public abstract byte[] Read(string path);
+    public abstract EntryKind KindOf(string path);
 
     /// <summary>What the file holds, or null when it holds more than that many bytes, none of which are then read.</summary>
     /// <exception cref="FileNotFoundException">There is no file.</exception>
-    public virtual byte[]? ReadAtMost(string path, int largest)
-    {
-        var content = Read(path);
-        return content.Length <= largest ? content : null;
-    }
+    public abstract byte[]? ReadAtMost(string path, int largest);
 
     /// <summary>Whether the file holds exactly that, read without keeping a copy.</summary>
     public abstract bool Holds(string path, ReadOnlySpan<byte> content);
@@ -36,8 +35,18 @@ public abstract class FileLayer
     /// <exception cref="IOException">Something stands at the path already, a link too.</exception>
     public abstract NewFile Create(string path);
 
-    /// <summary>Adds to the end of a file, which is made if there is none.</summary>
-    public abstract void Append(string path, ReadOnlySpan<byte> content);
+    /// <summary>Opens a file to add to its end for as long as it stays open. It is made if there is none.</summary>
+    public abstract AppendingFile OpenAppending(string path);
+
+    /// <summary>
+    /// Opens a file, made if there is none, and holds it for this process alone until it is disposed, as .NET holds a
+    /// file opened to be shared with none.
+    /// </summary>
+    /// <returns>The hold, or null when another process holds the file.</returns>
+    public abstract IDisposable? HoldAlone(string path);
+
+    /// <summary>The names in the folder, at most that many of them, in no order.</summary>
+    public abstract IReadOnlyList<string> NamesIn(string folder, int most);
 
     /// <summary>Gives a file, link or folder another name, in place of any file that held it.</summary>
     public abstract void Rename(string from, string to);
@@ -58,5 +67,15 @@ public abstract class FileLayer
         public abstract void Flush();
 
         public abstract void Dispose();
+    }
+
+    /// <summary>A file open to be added to.</summary>
+    public abstract class AppendingFile : NewFile
+    {
+        /// <summary>How many bytes it holds.</summary>
+        public abstract long Length { get; }
+
+        /// <summary>Drops what lies beyond that length, such as the part of a line that a full disk took.</summary>
+        public abstract void CutBack(long length);
     }
 }

@@ -1,11 +1,9 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Lanemarch.Engine;
 
 /// <summary>
 /// The steps by which a file of the data folder is read, replaced or put aside through the file layer, with whatever
-/// of the wrong kind stands in its way moved aside first: a link or a folder where the file or its temporary file
-/// belongs, or a link or a file where one of its folders does.
+/// of the wrong kind stands in its way moved aside first: anything but a plain file with one link where the file or its
+/// temporary file belongs, a pipe or a link too, or anything but a folder where one of its folders does.
 /// </summary>
 internal sealed class FileSteps
 {
@@ -23,9 +21,6 @@ internal sealed class FileSteps
     {
         this.layer = layer;
         inside = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
-
-        // The computer's disk reaches the folder's files through a handle of the folder, whichever layer is above it.
-        DiskLayer.AnchorAt(dataFolder);
     }
 
     public FileLayer Layer => layer;
@@ -38,10 +33,9 @@ internal sealed class FileSteps
     public byte[]? Read(string path, int largest, out string? movedAside)
     {
         movedAside = null;
-        ClearWay(path, making: false);
-        if (layer.KindOf(path) != EntryKind.File)
-            return null;
-        if (layer.ReadAtMost(path, largest) is { } content)
+        var (found, content) = Retrying(path, making: false, () =>
+            layer.KindOf(path) == EntryKind.File ? (true, layer.ReadAtMost(path, largest)) : (false, null));
+        if (!found || content is not null)
             return content;
 
         movedAside = MoveAside(path);
@@ -85,41 +79,27 @@ internal sealed class FileSteps
 
     public void Append(string path, ReadOnlySpan<byte> content)
     {
-        ClearWay(path, making: true);
-        try
-        {
-            layer.Append(path, content);
-        }
-        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
-        {
-            // A link put in the way after it was cleared: it goes aside too, once.
-            ClearWay(path, making: true);
-            layer.Append(path, content);
-        }
+        using var file = OpenAppending(path);
+        file.Write(content);
     }
 
     /// <summary>Gives a file another name, in place of any file that had it.</summary>
     public void Rename(string path, string to)
     {
-        ClearWay(to, making: true);
-        try
+        Retrying(to, making: true, () =>
         {
             layer.Rename(path, to);
-        }
-        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
-        {
-            ClearWay(to, making: true);
-            layer.Rename(path, to);
-        }
+            return true;
+        });
     }
 
-    /// <summary>Opens the file to add to it for as long as the handle stays open, never through a link.</summary>
-    public SafeFileHandle OpenAppending(string path) =>
-        Retrying(path, () => DiskLayer.OpenAppending(path));
+    /// <summary>Opens the file to add to it for as long as it stays open, never through a link.</summary>
+    public FileLayer.AppendingFile OpenAppending(string path) =>
+        Retrying(path, making: true, () => layer.OpenAppending(path));
 
     /// <summary>Opens the file, made if there is none, and holds it for this process alone, never through a link.</summary>
-    public SafeFileHandle OpenLocked(string path) =>
-        Retrying(path, () => DiskLayer.OpenLocked(path));
+    /// <returns>The hold, or null when another process holds the file.</returns>
+    public IDisposable? HoldAlone(string path) => Retrying(path, making: true, () => layer.HoldAlone(path));
 
     /// <summary>Whether the file exists and holds exactly that.</summary>
     public bool Holds(string path, ReadOnlySpan<byte> content) =>
@@ -154,7 +134,7 @@ internal sealed class FileSteps
             MakeFolder(at);
         }
 
-        if (layer.KindOf(full) is EntryKind.Folder or EntryKind.Link)
+        if (layer.KindOf(full) is not (EntryKind.None or EntryKind.File))
             MoveAside(full);
         ClearTemporary(full + Temporary, making);
     }
@@ -176,7 +156,8 @@ internal sealed class FileSteps
         var aside = FreeName(path);
         using (var file = layer.Create(aside))
         {
-            file.Write(layer.Read(path));
+            file.Write(layer.ReadAtMost(path, FileWriter.LargestRead)
+                ?? throw new IOException($"{path} is too large to be copied."));
             file.Flush();
         }
 
@@ -184,10 +165,7 @@ internal sealed class FileSteps
         return aside;
     }
 
-    public void Delete(string path)
-    {
-        layer.Delete(path);
-    }
+    public void Delete(string path) => layer.Delete(path);
 
     public void FlushFolder(string folder)
     {
@@ -221,17 +199,18 @@ internal sealed class FileSteps
             FlushFolder(folder);
     }
 
-    private T Retrying<T>(string path, Func<T> open)
+    private T Retrying<T>(string path, bool making, Func<T> call)
     {
-        ClearWay(path, making: true);
+        ClearWay(path, making);
         try
         {
-            return open();
+            return call();
         }
-        catch (Exception refusal) when (DiskLayer.IsLinkInTheWay(refusal))
+        catch (Exception refusal) when (DiskLayer.IsInTheWay(refusal))
         {
-            ClearWay(path, making: true);
-            return open();
+            // Something put in the way after it was cleared: it goes aside too, once.
+            ClearWay(path, making);
+            return call();
         }
     }
 
@@ -245,15 +224,11 @@ internal sealed class FileSteps
 
     private void ClearTemporary(string temporary, bool making)
     {
-        switch (layer.KindOf(temporary))
-        {
-            case EntryKind.Folder or EntryKind.Link:
-                MoveAside(temporary);
-                break;
-            case EntryKind.File when making:
-                layer.Delete(temporary);
-                break;
-        }
+        var kind = layer.KindOf(temporary);
+        if (kind is not (EntryKind.None or EntryKind.File))
+            MoveAside(temporary);
+        else if (kind == EntryKind.File && making)
+            layer.Delete(temporary);
     }
 
     private string FreeName(string path)

@@ -1,39 +1,13 @@
-using Microsoft.Win32.SafeHandles;
-
 namespace Lanemarch.Engine;
 
 /// <summary>File operations that cannot lose what was there.</summary>
 public static class SafeFile
 {
-    private const int NotPermitted = 1;
-    private const int PermissionDenied = 13;
-    private const int NoSpace = 28;
-    private const int ReadOnlyFileSystem = 30;
-    private const int QuotaExceeded = 122;
-    private const int WindowsWriteProtected = unchecked((int)0x80070013);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-
     /// <summary>True for the exceptions by which the file system refuses an operation.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>What kind of refusal it is, as a player may be told.</summary>
-    public static RefusalKind KindOf(Exception refusal) => (refusal as IOException)?.HResult switch
-    {
-        NoSpace or QuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull => RefusalKind.DiskFull,
-        ReadOnlyFileSystem or WindowsWriteProtected => RefusalKind.ReadOnly,
-        _ when refusal is UnauthorizedAccessException => RefusalKind.NotAllowed,
-        PermissionDenied or NotPermitted => RefusalKind.NotAllowed,
-        _ => RefusalKind.Failed,
-    };
-
-    /// <summary>
-    /// Moves aside whatever of the wrong kind stands where a file of the data folder or its folders belong, and makes
-    /// its folders, for a file that is written before the engine runs.
-    /// </summary>
-    /// <exception cref="IOException">Something in the way cannot be moved.</exception>
-    public static void ClearWay(string dataFolder, string path) =>
-        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).ClearWay(path, making: true);
+    public static RefusalKind KindOf(Exception refusal) => DiskLayer.KindOfRefusal(refusal);
 
     /// <summary>
     /// Opens a file of the data folder to add to it, made if there is none, for a file that is written before the
@@ -41,20 +15,17 @@ public static class SafeFile
     /// more if one is put there between that and the open, which never follows a link.
     /// </summary>
     /// <exception cref="IOException">Something in the way cannot be moved, or the file cannot be opened.</exception>
-    public static SafeFileHandle OpenAppending(string dataFolder, string path) =>
-        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).OpenAppending(Path.GetFullPath(path));
+    public static FileLayer.AppendingFile OpenAppending(FileLayer layer, string dataFolder, string path) =>
+        StepsIn(layer, dataFolder).OpenAppending(Path.GetFullPath(path));
 
     /// <summary>
-    /// Opens a file of the data folder, made if there is none, and holds it for this process alone until the handle is
-    /// closed, with what is in its way moved aside as for <see cref="OpenAppending"/>.
+    /// Opens a file of the data folder, made if there is none, and holds it for this process alone until the hold is
+    /// disposed, with what is in its way moved aside as for <see cref="OpenAppending"/>.
     /// </summary>
-    /// <exception cref="IOException">Another process holds it, or it cannot be opened.</exception>
-    public static SafeFileHandle OpenLocked(string dataFolder, string path) =>
-        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).OpenLocked(Path.GetFullPath(path));
-
-    /// <summary>Removes a file or a link of the data folder, if there is one, never what a link leads to.</summary>
-    public static void Delete(string dataFolder, string path) =>
-        new FileSteps(FileLayer.Disk, Path.GetFullPath(dataFolder)).Delete(Path.GetFullPath(path));
+    /// <returns>The hold, or null when another process holds the file.</returns>
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    public static IDisposable? HoldAlone(FileLayer layer, string dataFolder, string path) =>
+        StepsIn(layer, dataFolder).HoldAlone(Path.GetFullPath(path));
 
     /// <summary>Whether a path relative to a folder leads out of it.</summary>
     internal static bool LeavesFolder(string relative) =>
@@ -64,4 +35,11 @@ public static class SafeFile
 
     /// <summary>The full path of the folder that holds the file.</summary>
     internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    private static FileSteps StepsIn(FileLayer layer, string dataFolder)
+    {
+        var full = Path.GetFullPath(dataFolder);
+        layer.AnchorAt(full);
+        return new FileSteps(layer, full);
+    }
 }

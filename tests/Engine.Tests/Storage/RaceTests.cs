@@ -7,7 +7,7 @@ namespace Lanemarch.Engine.Tests;
 /// Another process of the player's account swapping links into the data folder while the game writes, as fast as it
 /// can: whatever it wins, nothing outside the folder is written.
 /// </summary>
-public sealed class RaceTests : IDisposable
+public class RaceTests : IDisposable
 {
     private readonly ITestOutputHelper output;
     private readonly TemporaryFolder folder = new();
@@ -76,6 +76,18 @@ public sealed class RaceTests : IDisposable
         output.WriteLine($"{links} links put in place, {written.Length} entries outside changed.");
         Assert.True(written.Length == 0, $"Written outside after {links} links: {string.Join(", ", written)}");
         Assert.True(links > 100, $"Only {links} links were put in place.");
+    }
+}
+
+/// <summary>The same races where each folder on the way is opened in turn, as on macOS.</summary>
+public sealed class FolderByFolderRaceTests(ITestOutputHelper output) : RaceTests(output), IDisposable
+{
+    private readonly FolderByFolder opening = new();
+
+    void IDisposable.Dispose()
+    {
+        opening.Dispose();
+        Dispose();
     }
 }
 

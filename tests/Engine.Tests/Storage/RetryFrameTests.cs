@@ -66,8 +66,6 @@ public sealed class RetryFrameTests : IDisposable
 
         public override EntryKind KindOf(string path) => Disk.KindOf(path);
 
-        public override byte[] Read(string path) => Disk.Read(path);
-
         public override byte[]? ReadAtMost(string path, int largest) => Disk.ReadAtMost(path, largest);
 
         public override bool Holds(string path, ReadOnlySpan<byte> content) => Disk.Holds(path, content);
@@ -84,7 +82,11 @@ public sealed class RetryFrameTests : IDisposable
             return Disk.Create(path);
         }
 
-        public override void Append(string path, ReadOnlySpan<byte> content) => Disk.Append(path, content);
+        public override AppendingFile OpenAppending(string path) => Disk.OpenAppending(path);
+
+        public override IDisposable? HoldAlone(string path) => Disk.HoldAlone(path);
+
+        public override IReadOnlyList<string> NamesIn(string folder, int most) => Disk.NamesIn(folder, most);
 
         public override void Rename(string from, string to) => Disk.Rename(from, to);
 

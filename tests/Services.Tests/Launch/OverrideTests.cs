@@ -13,18 +13,11 @@ public sealed class OverrideTests : IDisposable
 
     public void Dispose() => outside.Dispose();
 
-    public static TheoryData<string> Obstacles()
-    {
-        TheoryData<string> obstacles =
-        [
-            "a link to /dev/zero", "a link to a pipe", "a link to a private file", "a folder", "a file over its bound",
-        ];
-
-        // Only a file layer that tells them from a plain file can refuse these without opening them.
-        if (Enum.IsDefined(typeof(EntryKind), "Other"))
-            obstacles.AddRange("a pipe", "a hard link to a private file");
-        return obstacles;
-    }
+    public static TheoryData<string> Obstacles() =>
+    [
+        "a link to /dev/zero", "a link to a pipe", "a link to a private file", "a folder", "a file over its bound",
+        "a pipe", "a hard link to a private file",
+    ];
 
     [Theory]
     [MemberData(nameof(Obstacles))]

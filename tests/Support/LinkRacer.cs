@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Lanemarch.Engine;
+namespace Lanemarch.Tests;
 
 /// <summary>
 /// Another process of the player's account that puts links into the data folder, as fast as it can, while the game
 /// writes, for a test to see that nothing outside it is written: the outside folder is what the links lead to.
 /// </summary>
-public sealed class LinkRacer(string outside)
+internal sealed class LinkRacer(string outside)
 {
     private const int Exchange = 2;
     private const int CurrentFolder = -100;
