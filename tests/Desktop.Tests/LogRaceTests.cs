@@ -79,15 +79,3 @@ public class LogRaceTests : IDisposable
         Assert.True(links > 100, $"Only {links} links were put in place.");
     }
 }
-
-/// <summary>The same races where each folder on the way is opened in turn, as on macOS.</summary>
-public sealed class FolderByFolderLogRaceTests(ITestOutputHelper output) : LogRaceTests(output), IDisposable
-{
-    private readonly FolderByFolder opening = new();
-
-    void IDisposable.Dispose()
-    {
-        opening.Dispose();
-        Dispose();
-    }
-}

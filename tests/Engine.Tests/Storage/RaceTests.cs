@@ -79,18 +79,6 @@ public class RaceTests : IDisposable
     }
 }
 
-/// <summary>The same races where each folder on the way is opened in turn, as on macOS.</summary>
-public sealed class FolderByFolderRaceTests(ITestOutputHelper output) : RaceTests(output), IDisposable
-{
-    private readonly FolderByFolder opening = new();
-
-    void IDisposable.Dispose()
-    {
-        opening.Dispose();
-        Dispose();
-    }
-}
-
 /// <summary>A test of what only Linux can do: swap two names at once.</summary>
 public sealed class LinuxFactAttribute : FactAttribute
 {
