@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Lanemarch.Engine;
@@ -6,6 +7,9 @@ namespace Lanemarch.Engine;
 /// <summary>The computer's own file system, whose every refusal reaches the caller, a failed flush too.</summary>
 internal sealed partial class DiskLayer : FileLayer
 {
+    private const int ReplaceExisting = 0x1;
+    private const int WriteThrough = 0x8;
+
     // Each save asks this of several paths, so it is asked in the ways that make no garbage where it can.
     public override EntryKind KindOf(string path) =>
         OperatingSystem.IsWindows() ? KindByAttributes(path) : KindBeneath(Full(path));
@@ -103,6 +107,20 @@ internal sealed partial class DiskLayer : FileLayer
         // There each rename was written through already.
         if (!OperatingSystem.IsWindows())
             FlushFolderBeneath(Full(path));
+    }
+
+    // .NET's own flush of a file passes over a failed fsync.
+    private static void FlushContent(SafeFileHandle handle)
+    {
+        if (OperatingSystem.IsWindows() ? !FlushFileBuffers(handle) : Fsync(handle) != 0)
+            throw Refusal(Marshal.GetLastPInvokeError(), "A file cannot be flushed");
+    }
+
+    // .NET's own move looks first at what the path leads to.
+    private static void MoveWritingThrough(string from, string to)
+    {
+        if (!MoveFileEx(from, to, ReplaceExisting | WriteThrough))
+            throw Refusal(Marshal.GetLastPInvokeError(), $"{from} cannot be renamed to {to}");
     }
 
     // The data folders are known by their full paths, which the engine's callers give already.

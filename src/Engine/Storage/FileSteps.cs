@@ -131,12 +131,21 @@ internal sealed class FileSteps
                 MoveAside(at);
             if (!making)
                 return;
-            MakeFolder(at);
+            layer.CreateFolder(at);
+
+            // Until its parent reaches the disk, a power cut may take the folder away with all that is renamed into it.
+            FlushFolder(SafeFile.FolderOf(at));
         }
 
         if (layer.KindOf(full) is not (EntryKind.None or EntryKind.File))
             MoveAside(full);
-        ClearTemporary(full + Temporary, making);
+
+        var temporary = full + Temporary;
+        var left = layer.KindOf(temporary);
+        if (left is not (EntryKind.None or EntryKind.File))
+            MoveAside(temporary);
+        else if (left == EntryKind.File && making)
+            layer.Delete(temporary);
     }
 
     /// <summary>Renames a damaged file, or whatever stands where it belongs, to a name that overwrites nothing.</summary>
@@ -212,23 +221,6 @@ internal sealed class FileSteps
             ClearWay(path, making);
             return call();
         }
-    }
-
-    private void MakeFolder(string path)
-    {
-        layer.CreateFolder(path);
-
-        // Until its parent reaches the disk, a power cut may take the folder away with all that is renamed into it.
-        FlushFolder(SafeFile.FolderOf(path));
-    }
-
-    private void ClearTemporary(string temporary, bool making)
-    {
-        var kind = layer.KindOf(temporary);
-        if (kind is not (EntryKind.None or EntryKind.File))
-            MoveAside(temporary);
-        else if (kind == EntryKind.File && making)
-            layer.Delete(temporary);
     }
 
     private string FreeName(string path)

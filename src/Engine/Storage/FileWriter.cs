@@ -88,18 +88,29 @@ public sealed class FileWriter
     /// leaves the rest to the journal; after a refusal that came first, once a later write finishes the journal.
     /// </param>
     /// <param name="refused">Told on the writing thread of the refusal of a write that waited, in place of the log.</param>
+    /// <param name="again">
+    /// For a try again of a write that the disk refused: a journal that it left is finished first, rather than written
+    /// again, so that a try refused once more leaves it as it was.
+    /// </param>
     public void ReplaceTogether(
         IReadOnlyList<(string Path, byte[] Content)> files, bool soon = false, Action? written = null,
-        Action<Exception>? refused = null)
+        Action<Exception>? refused = null, bool again = false)
     {
         if (soon)
         {
-            Later(files, written, refused);
+            Later(Write, files, refused);
             return;
         }
 
         Finish();
-        Remembering(files, () => journal.Replace(files, written));
+        Remembering(files, Write);
+
+        void Write()
+        {
+            if (again)
+                Finished(journal.MakeWayFor(files[0].Path));
+            journal.Replace(files, written);
+        }
     }
 
     /// <summary>Adds to the end of a file, never through a link. A refusal reaches the caller.</summary>
@@ -159,30 +170,6 @@ public sealed class FileWriter
     /// <summary>Whether a write that was let wait is still under way.</summary>
     internal bool IsWriting => !pending.IsCompleted;
 
-    /// <summary>
-    /// Tries again a write of files together that the disk refused. A journal that it left is finished first, rather
-    /// than written again, so that a try refused once more leaves it as it was. When <paramref name="soon"/> lets the
-    /// writing wait, a refusal is told, or else logged, and otherwise it reaches the caller.
-    /// </summary>
-    internal void RetryTogether(
-        IReadOnlyList<(string Path, byte[] Content)> files, bool soon, Action written, Action<Exception>? refused = null)
-    {
-        if (soon)
-        {
-            Later(Write, files, refused);
-            return;
-        }
-
-        Finish();
-        Remembering(files, Write);
-
-        void Write()
-        {
-            Finished(journal.MakeWayFor(files[0].Path));
-            journal.Replace(files, written);
-        }
-    }
-
     private static string Key(string path) => Path.GetFullPath(path);
 
     private void ReplaceAlone(string path, ReadOnlySpan<byte> content)
@@ -223,10 +210,6 @@ public sealed class FileWriter
                 refusals.TryRemove(KeyValuePair.Create(key, refusal));
         }
     }
-
-    private void Later(
-        IReadOnlyList<(string Path, byte[] Content)> files, Action? written, Action<Exception>? refused) =>
-        Later(() => journal.Replace(files, written), files, refused);
 
     private void Later(Action write, IReadOnlyList<(string Path, byte[] Content)> files, Action<Exception>? refused)
     {

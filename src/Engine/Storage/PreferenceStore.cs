@@ -18,13 +18,12 @@ public sealed class PreferenceStore
     private readonly EngineLog log;
     private readonly FileWriter files;
     private readonly Retry retry;
-    private bool changed;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
         (this.path, this.log, this.files) = (path, log, files);
-        retry = new Retry(this, path, files, log);
+        retry = new Retry(path, files, log, tiedValues => ToJson(tiedValues ?? tied));
         if (files.Read(path) is { } content)
             Read(content);
     }
@@ -71,36 +70,16 @@ public sealed class PreferenceStore
                 : values.GetValueOrDefault(key),
             StringComparer.Ordinal);
 
-        retry.Pair = (otherPath, content, written);
-        Writing();
-        try
-        {
-            // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other
-            // write of it.
-            files.ReplaceTogether(
-                [(otherPath, content), (path, ToJson(written))], soon, () => tied = written, retry.Refused);
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            retry.Refuse();
-            retry.Tell(exception, pair: true);
-            throw;
-        }
+        // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other write of
+        // it.
+        retry.SaveTogether(otherPath, content, written, () => tied = written, soon);
     }
 
-    /// <summary>Writes any changes now. A refusal is logged as it begins, and tried again until it lands.</summary>
-    public void Save()
-    {
-        if (WriteChanges() is { } refusal)
-            retry.Tell(refusal, pair: false);
-    }
+    /// <inheritdoc cref="Retry.Save"/>
+    public void Save() => retry.Save();
 
-    /// <summary>Saves only after a new change, so that a full disk is not tried in every frame.</summary>
-    internal void SaveIfChanged()
-    {
-        if (changed)
-            Save();
-    }
+    /// <inheritdoc cref="Retry.SaveIfChanged"/>
+    internal void SaveIfChanged() => retry.SaveIfChanged();
 
     /// <inheritdoc cref="Retry.Tick"/>
     internal void RetryRefused(GameClock clock) => retry.Tick(clock);
@@ -108,55 +87,10 @@ public sealed class PreferenceStore
     /// <inheritdoc cref="Retry.Close"/>
     internal void SaveBeforeClosing() => retry.Close();
 
-    /// <summary>
-    /// Writes the last pair asked for again, with the preferences as they are now but for its tied values: the one way
-    /// of every try of it, which lets the writing wait but as the game closes. A journal that it left is finished
-    /// first.
-    /// </summary>
-    /// <returns>The refusal of a write that did not wait, or null.</returns>
-    internal Exception? WritePair(bool soon)
-    {
-        var (otherPath, content, written) = retry.Pair!.Value;
-        Writing();
-        try
-        {
-            files.RetryTogether(
-                [(otherPath, content), (path, ToJson(written))], soon, () => tied = written, retry.Refused);
-            return null;
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            return exception;
-        }
-    }
-
-    /// <returns>The refusal of a write of the changes, or of the preferences that were refused; else null.</returns>
-    internal Exception? WriteChanges() => changed || retry.PreferencesRefused ? WriteAlone() : null;
-
-    /// <returns>The refusal, or null when the preferences reached the disk.</returns>
-    internal Exception? WriteAlone()
-    {
-        Writing();
-        try
-        {
-            // A pair still being written, or broken off, decides what the tied keys hold.
-            files.MakeWayFor(path);
-            files.Replace(path, ToJson(tied));
-            return null;
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            retry.Refuse();
-            return exception;
-        }
-    }
-
-    // The preferences as they are now go into the write that begins.
-    private void Writing() => (changed, retry.PreferencesRefused) = (false, false);
-
     private void Set(string key, object value)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
+        if (!value.Equals(values.GetValueOrDefault(key)))
+            retry.Change();
         values[key] = value;
     }
 

@@ -1,19 +1,26 @@
+using System.Runtime.ExceptionServices;
+
 namespace Lanemarch.Engine;
 
 /// <summary>
-/// Tries again what the disk refused of the preferences, every few seconds of real time until a try lands: the last
-/// pair asked for first, and otherwise the preferences alone. The log hears of the refusal as it begins, as it comes to
-/// take in the pair or changes its kind, and as it ends.
+/// Writes the preferences, alone or in a pair with another file, and tries again what the disk refused of them, every
+/// few seconds of real time until a try lands: the last pair asked for first, and otherwise the preferences alone. The
+/// log hears of the refusal as it begins, as it comes to take in the pair or changes its kind, and as it ends.
 /// </summary>
 internal sealed class Retry
 {
     /// <summary>Real seconds between two tries of a write that the disk refused.</summary>
     internal const double RetryInterval = 3;
 
-    private readonly PreferenceStore store;
     private readonly string path;
     private readonly FileWriter files;
     private readonly EngineLog log;
+
+    // The preferences as they are now, with those tied values, or with those that the file holds where none are given.
+    private readonly Func<IReadOnlyDictionary<string, object?>?, byte[]> preferences;
+
+    // Told on the writing thread of the refusal of a write that waited; made once, so that it costs nothing.
+    private readonly Action<Exception> refused;
 
     // Moved out of Clear on the writing thread only while no frame looks further, which is all that one does while
     // nothing is refused.
@@ -27,10 +34,20 @@ internal sealed class Retry
     // What the log has heard of since the refusal began: whether it took in the pair, and its last kind.
     private (bool Pair, RefusalKind Kind)? told;
 
-    internal Retry(PreferenceStore store, string path, FileWriter files, EngineLog log)
+    // The last pair asked for, as it is to be written again until it lands: the other file, the tied values, and what
+    // to do once a crash can no longer undo them.
+    private (string Path, byte[] Content, IReadOnlyDictionary<string, object?> Tied, Action Written)? pair;
+
+    // Whether the preferences changed since the write that began last, and whether the last write of them that did
+    // not wait was refused, alone or in a pair.
+    private bool changed;
+    private bool preferencesRefused;
+
+    internal Retry(
+        string path, FileWriter files, EngineLog log, Func<IReadOnlyDictionary<string, object?>?, byte[]> preferences)
     {
-        (this.store, this.path, this.files, this.log) = (store, path, files, log);
-        Refused = refusal =>
+        (this.path, this.files, this.log, this.preferences) = (path, files, log, preferences);
+        refused = refusal =>
         {
             Volatile.Write(ref untold, refusal);
             if (state == State.Clear)
@@ -50,40 +67,43 @@ internal sealed class Retry
         Trying,
     }
 
-    /// <summary>The last pair asked for, as it is to be written again until it lands: the other file, and the tied values.</summary>
-    internal (string Path, byte[] Content, Dictionary<string, object?> Tied)? Pair { get; set; }
-
-    /// <summary>Whether the last write of the preferences that did not wait was refused, alone or in a pair.</summary>
-    internal bool PreferencesRefused { get; set; }
-
-    /// <summary>Told on the writing thread of the refusal of a write that waited; made once, so that it costs nothing.</summary>
-    internal Action<Exception> Refused { get; }
-
     // The pair that was last asked for has not reached the disk: the writer remembers the refusal of the last write of
     // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
     // thread is done.
-    private bool IsPairDue => Pair is { } pair && files.RefusalOf(pair.Path) is not null;
+    private bool IsPairDue => pair is { } asked && files.RefusalOf(asked.Path) is not null;
 
-    /// <summary>Takes note of the refusal of a write of the preferences that did not wait.</summary>
-    internal void Refuse()
-    {
-        PreferencesRefused = true;
-        if (state == State.Clear)
-            state = State.Refused;
-    }
+    /// <summary>Takes note of a change of the preferences, which the next save writes.</summary>
+    internal void Change() => changed = true;
 
-    /// <summary>Logs a refusal as it begins, as it comes to take in the pair, and as its kind changes.</summary>
-    internal void Tell(Exception refusal, bool pair)
+    /// <summary>
+    /// Writes another file and the preferences as one. A refusal is logged as it begins, and reaches the caller
+    /// unless the writing may wait.
+    /// </summary>
+    /// <param name="written">Called once a crash can no longer undo the pair.</param>
+    internal void SaveTogether(
+        string otherPath, byte[] content, IReadOnlyDictionary<string, object?> tied, Action written, bool soon)
     {
-        TellUntold();
-        var kind = SafeFile.KindOf(refusal);
-        if (told is { } heard && heard.Kind == kind && (heard.Pair || !pair))
+        pair = (otherPath, content, tied, written);
+        if (WritePair(soon, again: false) is not { } refusal)
             return;
 
-        told = (pair || told?.Pair == true, kind);
-        log.Error(pair
-            ? $"The game could not be saved: {refusal.Message}"
-            : $"The preferences could not be written: {refusal.Message}");
+        Refuse();
+        Tell(refusal, pair: true);
+        ExceptionDispatchInfo.Throw(refusal);
+    }
+
+    /// <summary>Writes any changes now. A refusal is logged as it begins, and tried again until it lands.</summary>
+    internal void Save()
+    {
+        if (WriteChanges() is { } refusal)
+            Tell(refusal, pair: false);
+    }
+
+    /// <summary>Saves only after a new change, so that a full disk is not tried in every frame.</summary>
+    internal void SaveIfChanged()
+    {
+        if (changed)
+            Save();
     }
 
     /// <summary>
@@ -125,9 +145,9 @@ internal sealed class Retry
 
         (state, nextTry, tries) = (State.Trying, now + RetryInterval, tries + 1);
         if (pairIsDue)
-            store.WritePair(soon: true);
-        else if (store.WriteAlone() is { } again)
-            Tell(again, pair: false);
+            WritePair(soon: true, again: true);
+        else
+            Save();
     }
 
     /// <summary>
@@ -138,7 +158,7 @@ internal sealed class Retry
     {
         files.Finish();
         IsStillRefused(out var pairIsDue);
-        if ((pairIsDue ? store.WritePair(soon: false) : store.WriteChanges()) is { } refusal)
+        if ((pairIsDue ? WritePair(soon: false, again: true) : WriteChanges()) is { } refusal)
         {
             log.Error(pairIsDue
                 ? $"The game could not be saved as it closed: {refusal.Message}"
@@ -152,6 +172,55 @@ internal sealed class Retry
     }
 
     /// <summary>
+    /// Writes the last pair asked for, with the preferences as they are now but for its tied values, letting the
+    /// writing wait but as the game closes. A try of it again finishes first a journal that it left.
+    /// </summary>
+    /// <returns>The refusal of a write that did not wait, or null.</returns>
+    private Exception? WritePair(bool soon, bool again)
+    {
+        var (otherPath, content, tied, written) = pair!.Value;
+        (changed, preferencesRefused) = (false, false);
+        try
+        {
+            files.ReplaceTogether([(otherPath, content), (path, preferences(tied))], soon, written, refused, again);
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            return exception;
+        }
+    }
+
+    /// <returns>The refusal of a write of the changes, or of the preferences that were refused; else null.</returns>
+    private Exception? WriteChanges() => changed || preferencesRefused ? WriteAlone() : null;
+
+    /// <returns>The refusal, or null when the preferences reached the disk.</returns>
+    private Exception? WriteAlone()
+    {
+        (changed, preferencesRefused) = (false, false);
+        try
+        {
+            // A pair still being written, or broken off, decides what the tied keys hold.
+            files.MakeWayFor(path);
+            files.Replace(path, preferences(null));
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Refuse();
+            return exception;
+        }
+    }
+
+    // A write of the preferences that did not wait was refused.
+    private void Refuse()
+    {
+        preferencesRefused = true;
+        if (state == State.Clear)
+            state = State.Refused;
+    }
+
+    /// <summary>
     /// Whether the pair or the preferences are still to reach the disk. The preferences may have been refused with a
     /// pair that no longer needs them, since its other file was deleted for good or written alone since: they are
     /// then still to reach it alone.
@@ -159,11 +228,25 @@ internal sealed class Retry
     private bool IsStillRefused(out bool pairIsDue)
     {
         pairIsDue = IsPairDue;
-        PreferencesRefused |= !pairIsDue && files.RefusalOf(path) is not null;
-        return pairIsDue || PreferencesRefused;
+        preferencesRefused |= !pairIsDue && files.RefusalOf(path) is not null;
+        return pairIsDue || preferencesRefused;
     }
 
-    // A refusal on the writing thread comes before any that the main thread meets after waiting for it.
+    // Logs a refusal as it begins, as it comes to take in the pair, and as its kind changes. One on the writing thread
+    // comes before any that the main thread meets after waiting for it.
+    private void Tell(Exception refusal, bool pair)
+    {
+        TellUntold();
+        var kind = SafeFile.KindOf(refusal);
+        if (told is { } heard && heard.Kind == kind && (heard.Pair || !pair))
+            return;
+
+        told = (pair || told?.Pair == true, kind);
+        log.Error(pair
+            ? $"The game could not be saved: {refusal.Message}"
+            : $"The preferences could not be written: {refusal.Message}");
+    }
+
     private void TellUntold()
     {
         if (Interlocked.Exchange(ref untold, null) is { } refusal)
@@ -174,7 +257,7 @@ internal sealed class Retry
     {
         if (told is { } heard)
         {
-            var what = heard.Pair ? $"{Pair?.Path} and {path}" : path;
+            var what = heard.Pair ? $"{pair?.Path} and {path}" : path;
             log.Info(tries == 0 ? $"{what} reached the disk."
                 : $"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
         }
