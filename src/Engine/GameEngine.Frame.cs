@@ -31,8 +31,8 @@ public sealed partial class GameEngine
 
         if (!Scenes.AreHeld)
             Routines.ResumeAtEndOfFrame();
-        Prefs.SaveIfChanged();
-        Prefs.RetryRefused(Clock);
+        Prefs.Retry.SaveIfChanged();
+        Prefs.Retry.Tick(Clock);
     }
 
     /// <summary>
@@ -42,7 +42,7 @@ public sealed partial class GameEngine
     public void Idle()
     {
         App.AnnounceIdle();
-        Prefs.RetryRefused(Clock);
+        Prefs.Retry.Tick(Clock);
     }
 
     public void SetPaused(bool paused)

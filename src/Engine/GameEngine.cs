@@ -81,7 +81,7 @@ public sealed partial class GameEngine : IDisposable
             Scenes.DestroyAll();
             Services.Dispose();
             Physics.Dispose();
-            Prefs.SaveBeforeClosing();
+            Prefs.Retry.Close();
             Files.Finish();
         }
         finally

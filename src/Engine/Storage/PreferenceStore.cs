@@ -17,16 +17,18 @@ public sealed class PreferenceStore
     private readonly string path;
     private readonly EngineLog log;
     private readonly FileWriter files;
-    private readonly Retry retry;
 
     /// <exception cref="IOException">The file exists and cannot be read, or is damaged and cannot be moved.</exception>
     internal PreferenceStore(string path, EngineLog log, FileWriter files)
     {
         (this.path, this.log, this.files) = (path, log, files);
-        retry = new Retry(path, files, log, tiedValues => ToJson(tiedValues ?? tied));
+        Retry = new Retry(path, files, log, tiedValues => ToJson(tiedValues ?? tied));
         if (files.Read(path) is { } content)
             Read(content);
     }
+
+    /// <summary>Writes the preferences, and tries again what the disk refused of them.</summary>
+    internal Retry Retry { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -72,25 +74,16 @@ public sealed class PreferenceStore
 
         // Until the pair is on the disk, the file keeps what it held for the tied keys, and so must every other write of
         // it.
-        retry.SaveTogether(otherPath, content, written, () => tied = written, soon);
+        Retry.SaveTogether(otherPath, content, written, () => tied = written, soon);
     }
 
     /// <inheritdoc cref="Retry.Save"/>
-    public void Save() => retry.Save();
-
-    /// <inheritdoc cref="Retry.SaveIfChanged"/>
-    internal void SaveIfChanged() => retry.SaveIfChanged();
-
-    /// <inheritdoc cref="Retry.Tick"/>
-    internal void RetryRefused(GameClock clock) => retry.Tick(clock);
-
-    /// <inheritdoc cref="Retry.Close"/>
-    internal void SaveBeforeClosing() => retry.Close();
+    public void Save() => Retry.Save();
 
     private void Set(string key, object value)
     {
         if (!value.Equals(values.GetValueOrDefault(key)))
-            retry.Change();
+            Retry.Change();
         values[key] = value;
     }
 

@@ -26,10 +26,12 @@ internal sealed class Retry
     // nothing is refused.
     private volatile State state;
 
+    // When the next try is due, NaN until the first is timed; and how many were made.
+    private double nextTry = double.NaN;
+    private int tries;
+
     // A refusal on the writing thread, for the main thread to log.
     private Exception? untold;
-    private double nextTry;
-    private int tries;
 
     // What the log has heard of since the refusal began: whether it took in the pair, and its last kind.
     private (bool Pair, RefusalKind Kind)? told;
@@ -50,8 +52,7 @@ internal sealed class Retry
         refused = refusal =>
         {
             Volatile.Write(ref untold, refusal);
-            if (state == State.Clear)
-                state = State.Refused;
+            Refuse();
         };
     }
 
@@ -59,18 +60,11 @@ internal sealed class Retry
     {
         /// <summary>Nothing is refused.</summary>
         Clear,
-        /// <summary>A write was refused, and the first try is not timed yet.</summary>
-        Refused,
-        /// <summary>The next try is timed.</summary>
+        /// <summary>A write was refused, and the next try waits for its time.</summary>
         Waiting,
         /// <summary>A try was made, and may still be under way on the writing thread.</summary>
         Trying,
     }
-
-    // The pair that was last asked for has not reached the disk: the writer remembers the refusal of the last write of
-    // each file, and forgets it once a pair or a write of the other file alone lands. It is known once the writing
-    // thread is done.
-    private bool IsPairDue => pair is { } asked && files.RefusalOf(asked.Path) is not null;
 
     /// <summary>Takes note of a change of the preferences, which the next save writes.</summary>
     internal void Change() => changed = true;
@@ -87,7 +81,6 @@ internal sealed class Retry
         if (WritePair(soon, again: false) is not { } refusal)
             return;
 
-        Refuse();
         Tell(refusal, pair: true);
         ExceptionDispatchInfo.Throw(refusal);
     }
@@ -95,7 +88,7 @@ internal sealed class Retry
     /// <summary>Writes any changes now. A refusal is logged as it begins, and tried again until it lands.</summary>
     internal void Save()
     {
-        if (WriteChanges() is { } refusal)
+        if (WriteAlone() is { } refusal)
             Tell(refusal, pair: false);
     }
 
@@ -120,34 +113,24 @@ internal sealed class Retry
         if (files.IsWriting)
             return;
 
-        // A try that has just landed is told of at once.
-        if (state == State.Trying)
-        {
-            state = State.Waiting;
-            if (!IsStillRefused(out _))
-            {
-                Landed();
-                return;
-            }
-        }
-
+        // A try that has just landed is told of at once; otherwise the next waits for its time.
         var now = clock.RealTime;
-        if (state == State.Refused)
-            (state, nextTry) = (State.Waiting, now + RetryInterval);
-        if (now < nextTry)
+        if (double.IsNaN(nextTry))
+            nextTry = now + RetryInterval;
+        if (state != State.Trying && now < nextTry)
             return;
 
+        state = State.Waiting;
         if (!IsStillRefused(out var pairIsDue))
-        {
             Landed();
-            return;
+        else if (now >= nextTry)
+        {
+            (state, nextTry, tries) = (State.Trying, now + RetryInterval, tries + 1);
+            if (pairIsDue)
+                WritePair(soon: true, again: true);
+            else
+                Save();
         }
-
-        (state, nextTry, tries) = (State.Trying, now + RetryInterval, tries + 1);
-        if (pairIsDue)
-            WritePair(soon: true, again: true);
-        else
-            Save();
     }
 
     /// <summary>
@@ -158,7 +141,7 @@ internal sealed class Retry
     {
         files.Finish();
         IsStillRefused(out var pairIsDue);
-        if ((pairIsDue ? WritePair(soon: false, again: true) : WriteChanges()) is { } refusal)
+        if ((pairIsDue ? WritePair(soon: false, again: true) : WriteAlone()) is { } refusal)
         {
             log.Error(pairIsDue
                 ? $"The game could not be saved as it closed: {refusal.Message}"
@@ -187,16 +170,18 @@ internal sealed class Retry
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            preferencesRefused = true;
+            Refuse();
             return exception;
         }
     }
 
     /// <returns>The refusal of a write of the changes, or of the preferences that were refused; else null.</returns>
-    private Exception? WriteChanges() => changed || preferencesRefused ? WriteAlone() : null;
-
-    /// <returns>The refusal, or null when the preferences reached the disk.</returns>
     private Exception? WriteAlone()
     {
+        if (!changed && !preferencesRefused)
+            return null;
+
         (changed, preferencesRefused) = (false, false);
         try
         {
@@ -207,27 +192,28 @@ internal sealed class Retry
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
+            preferencesRefused = true;
             Refuse();
             return exception;
         }
     }
 
-    // A write of the preferences that did not wait was refused.
+    // A write was refused, on either thread: the first try is timed by the next tick.
     private void Refuse()
     {
-        preferencesRefused = true;
         if (state == State.Clear)
-            state = State.Refused;
+            state = State.Waiting;
     }
 
     /// <summary>
-    /// Whether the pair or the preferences are still to reach the disk. The preferences may have been refused with a
-    /// pair that no longer needs them, since its other file was deleted for good or written alone since: they are
-    /// then still to reach it alone.
+    /// Whether the pair or the preferences are still to reach the disk, which is known once the writing thread is
+    /// done. The writer remembers the refusal of the last write of each file, and forgets it once a pair or a write
+    /// of the other file alone lands. The preferences may have been refused with a pair that no longer needs them,
+    /// since its other file was deleted for good or written alone since: they are then still to reach it alone.
     /// </summary>
     private bool IsStillRefused(out bool pairIsDue)
     {
-        pairIsDue = IsPairDue;
+        pairIsDue = pair is { } asked && files.RefusalOf(asked.Path) is not null;
         preferencesRefused |= !pairIsDue && files.RefusalOf(path) is not null;
         return pairIsDue || preferencesRefused;
     }
@@ -262,7 +248,6 @@ internal sealed class Retry
                 : $"{what} reached the disk after {tries} more {(tries == 1 ? "try" : "tries")}.");
         }
 
-        (state, tries, told) = (State.Clear, 0, null);
-        untold = null;
+        (state, nextTry, tries, told, untold) = (State.Clear, double.NaN, 0, null, null);
     }
 }
