@@ -78,7 +78,7 @@ internal sealed class Retry
         string otherPath, byte[] content, IReadOnlyDictionary<string, object?> tied, Action written, bool soon)
     {
         pair = (otherPath, content, tied, written);
-        if (WritePair(soon, again: false) is not { } refusal)
+        if (Write(asPair: true, soon, again: false) is not { } refusal)
             return;
 
         Tell(refusal, pair: true);
@@ -88,7 +88,7 @@ internal sealed class Retry
     /// <summary>Writes any changes now. A refusal is logged as it begins, and tried again until it lands.</summary>
     internal void Save()
     {
-        if (WriteAlone() is { } refusal)
+        if (Write(asPair: false) is { } refusal)
             Tell(refusal, pair: false);
     }
 
@@ -126,10 +126,8 @@ internal sealed class Retry
         else if (now >= nextTry)
         {
             (state, nextTry, tries) = (State.Trying, now + RetryInterval, tries + 1);
-            if (pairIsDue)
-                WritePair(soon: true, again: true);
-            else
-                Save();
+            if (Write(pairIsDue, soon: true) is { } refusal)
+                Tell(refusal, pair: false);
         }
     }
 
@@ -141,7 +139,7 @@ internal sealed class Retry
     {
         files.Finish();
         IsStillRefused(out var pairIsDue);
-        if ((pairIsDue ? WritePair(soon: false, again: true) : WriteAlone()) is { } refusal)
+        if (Write(pairIsDue) is { } refusal)
         {
             log.Error(pairIsDue
                 ? $"The game could not be saved as it closed: {refusal.Message}"
@@ -156,35 +154,24 @@ internal sealed class Retry
 
     /// <summary>
     /// Writes the last pair asked for, with the preferences as they are now but for its tied values, letting the
-    /// writing wait but as the game closes. A try of it again finishes first a journal that it left.
+    /// writing wait but as the game closes; a try of it again finishes first a journal that it left. Otherwise writes
+    /// the changes of the preferences alone, or those that were refused.
     /// </summary>
     /// <returns>The refusal of a write that did not wait, or null.</returns>
-    private Exception? WritePair(bool soon, bool again)
+    private Exception? Write(bool asPair, bool soon = false, bool again = true)
     {
-        var (otherPath, content, tied, written) = pair!.Value;
-        (changed, preferencesRefused) = (false, false);
-        try
-        {
-            files.ReplaceTogether([(otherPath, content), (path, preferences(tied))], soon, written, refused, again);
-            return null;
-        }
-        catch (Exception exception) when (SafeFile.IsRefusal(exception))
-        {
-            preferencesRefused = true;
-            Refuse();
-            return exception;
-        }
-    }
-
-    /// <returns>The refusal of a write of the changes, or of the preferences that were refused; else null.</returns>
-    private Exception? WriteAlone()
-    {
-        if (!changed && !preferencesRefused)
+        if (!asPair && !changed && !preferencesRefused)
             return null;
 
         (changed, preferencesRefused) = (false, false);
         try
         {
+            if (asPair && pair is (var otherPath, var content, var tied, var written))
+            {
+                files.ReplaceTogether([(otherPath, content), (path, preferences(tied))], soon, written, refused, again);
+                return null;
+            }
+
             // A pair still being written, or broken off, decides what the tied keys hold.
             files.MakeWayFor(path);
             files.Replace(path, preferences(null));
