@@ -49,11 +49,7 @@ internal sealed class Retry
         string path, FileWriter files, EngineLog log, Func<IReadOnlyDictionary<string, object?>?, byte[]> preferences)
     {
         (this.path, this.files, this.log, this.preferences) = (path, files, log, preferences);
-        refused = refusal =>
-        {
-            Volatile.Write(ref untold, refusal);
-            Refuse();
-        };
+        refused = Refuse;
     }
 
     private enum State
@@ -109,7 +105,7 @@ internal sealed class Retry
         if (state == State.Clear)
             return;
 
-        TellUntold();
+        Tell();
         if (files.IsWriting)
             return;
 
@@ -180,14 +176,17 @@ internal sealed class Retry
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
             preferencesRefused = true;
-            Refuse();
+            Refuse(onWritingThread: null);
             return exception;
         }
     }
 
-    // A write was refused, on either thread: the first try is timed by the next tick.
-    private void Refuse()
+    // A write was refused, here or on the writing thread, whose refusal the main thread is then to log. The next tick
+    // times the first try.
+    private void Refuse(Exception? onWritingThread)
     {
+        if (onWritingThread is not null)
+            Volatile.Write(ref untold, onWritingThread);
         if (state == State.Clear)
             state = State.Waiting;
     }
@@ -206,24 +205,18 @@ internal sealed class Retry
     }
 
     // Logs a refusal as it begins, as it comes to take in the pair, and as its kind changes. One on the writing thread
-    // comes before any that the main thread meets after waiting for it.
-    private void Tell(Exception refusal, bool pair)
+    // comes before any that the main thread meets after waiting for it, and is all that a tick tells.
+    private void Tell(Exception? refusal = null, bool pair = true)
     {
-        TellUntold();
-        var kind = SafeFile.KindOf(refusal);
-        if (told is { } heard && heard.Kind == kind && (heard.Pair || !pair))
+        if (Interlocked.Exchange(ref untold, null) is { } first)
+            Tell(first);
+        if (refusal is null || told is { } heard && heard.Kind == SafeFile.KindOf(refusal) && (heard.Pair || !pair))
             return;
 
-        told = (pair || told?.Pair == true, kind);
+        told = (pair || told?.Pair == true, SafeFile.KindOf(refusal));
         log.Error(pair
             ? $"The game could not be saved: {refusal.Message}"
             : $"The preferences could not be written: {refusal.Message}");
-    }
-
-    private void TellUntold()
-    {
-        if (Interlocked.Exchange(ref untold, null) is { } refusal)
-            Tell(refusal, pair: true);
     }
 
     private void Landed()
