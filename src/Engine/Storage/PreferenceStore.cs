@@ -107,6 +107,23 @@ public sealed class PreferenceStore
         }
     }
 
+    private IEnumerable<KeyValuePair<string, object>> OnDisk(IReadOnlyDictionary<string, object?> tiedValues)
+    {
+        if (tiedValues.Count == 0)
+            return values;
+
+        var onDisk = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+        foreach (var (key, value) in tiedValues)
+        {
+            if (value is null)
+                onDisk.Remove(key);
+            else
+                onDisk[key] = value;
+        }
+
+        return onDisk;
+    }
+
     /// <param name="tiedValues">What the file is to hold for each tied key, null where it is to hold nothing.</param>
     private byte[] ToJson(IReadOnlyDictionary<string, object?> tiedValues)
     {
@@ -114,9 +131,8 @@ public sealed class PreferenceStore
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            foreach (var key in values.Keys.Union(tiedValues.Keys).Order(StringComparer.Ordinal))
+            foreach (var (key, value) in OnDisk(tiedValues))
             {
-                var value = tiedValues.TryGetValue(key, out var held) ? held : values[key];
                 if (value is string text)
                     writer.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
