@@ -22,11 +22,8 @@ public sealed class NoticeSpot : Behaviour
     /// <summary>The dialog that the spot stands beside, under the same parent, or none for a spot that stays put.</summary>
     public UiRect? dialog;
 
-    protected override void OnEnabled() => Fit();
-
-    protected override void OnLateFrame() => Fit();
-
-    private void Fit()
+    /// <summary>Takes the spot's place beside its dialog, as the dialog and the banner stand now.</summary>
+    public void Fit()
     {
         if (dialog is null || Owner.Parent is not { } around || Owner.FindInParents<Canvas>() is not { } canvas)
             return;

@@ -95,6 +95,7 @@ public sealed class SaveNotice : Behaviour
         }
 
         var risen = NoticeSpot.Rise * MathF.Min((float)((Clock.RealTime - since) / ShowTime), 1);
+        spot?.Fit();
         if (spot is null || !plate.Owner.Parent!.TryToLocal(spot.Owner.Position, out var place))
         {
             plate.Rect.AnchoredPosition = home + new Vector2(0, risen);
