@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lanemarch.Services.Tests;
 
 /// <summary>Something at the name of a shipped file in the data folder that is no plain file.</summary>
@@ -54,12 +52,6 @@ public sealed class OverrideTests : IDisposable
             Assert.DoesNotMatch("\n|secret", message);
         });
 
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(10)) && process.ExitCode == 0, $"{program} failed.");
-    }
-
     private void Put(string obstacle, string path, string privateContent)
     {
         var pipe = outside["pipe"];
@@ -81,7 +73,7 @@ public sealed class OverrideTests : IDisposable
                 File.CreateSymbolicLink(path, privateFile);
                 break;
             case "a hard link to a private file":
-                Run("ln", privateFile, path);
+                Planted.HardLink(path, privateFile);
                 break;
             case "a folder":
                 Directory.CreateDirectory(path);
@@ -94,7 +86,7 @@ public sealed class OverrideTests : IDisposable
 
     private void MakePipe(string path)
     {
-        Run("mkfifo", path);
+        Planted.Pipe(path);
         pipes.Add(path);
     }
 
